@@ -1,0 +1,7 @@
+namespace Pelko.Engine;
+
+public enum AudioBus
+{
+    Sound,
+    Music,
+}

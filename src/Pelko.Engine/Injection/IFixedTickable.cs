@@ -1,0 +1,6 @@
+namespace Pelko.Engine.Injection;
+
+public interface IFixedTickable
+{
+    void FixedTick();
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Engine.Injection;
+
+public interface ILateTickable
+{
+    void LateTick();
+}

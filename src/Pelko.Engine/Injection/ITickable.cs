@@ -1,0 +1,6 @@
+namespace Pelko.Engine.Injection;
+
+public interface ITickable
+{
+    void Tick();
+}

@@ -1,0 +1,3 @@
+namespace Pelko.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace, object? Context);

@@ -1,0 +1,9 @@
+namespace Pelko.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,9 @@
+namespace Pelko.Engine;
+
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+    Multiply,
+}

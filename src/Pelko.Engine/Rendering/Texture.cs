@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pelko.Engine;
+
+/// <summary>RGBA pixels with straight alpha, rows running bottom-up. A baked picture is decoded only when its pixels are needed.</summary>
+public class Texture : Asset
+{
+    private readonly Func<Color32[]>? decode;
+    private Color32[]? pixels;
+
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    private Texture(SKImageInfo size, Func<Color32[]> decode) : this(size.Width, size.Height)
+    {
+        this.decode = decode;
+        HasMipmaps = true;
+    }
+
+    /// <summary>Lets the renderer free its copy.</summary>
+    public static event Action<Texture>? Destroyed;
+
+    public int Width { get; }
+    public int Height { get; }
+    public bool IsSmooth { get; set; } = true;
+    public bool Repeats { get; set; }
+    public bool HasMipmaps { get; set; }
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Grows with every <see cref="Apply"/>, which tells the renderer to upload again.</summary>
+    public int Version { get; private set; }
+
+    public Color32[] Pixels => pixels ??= decode?.Invoke() ?? new Color32[Width * Height];
+    public Span<byte> RawBytes => MemoryMarshal.AsBytes(Pixels.AsSpan());
+
+    public ref Color32 this[int x, int y] => ref Pixels[y * Width + x];
+
+    public static Texture FromPng(Func<byte[]> read)
+    {
+        var size = SKBitmap.DecodeBounds(read()).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        return size.IsEmpty ? throw new ContentException("The picture is not a PNG.") : new(size, () => Decode(read(), size));
+    }
+
+    /// <summary>Call after changing pixels.</summary>
+    public void Apply() => Version++;
+
+    /// <summary>Forgets decoded pixels that can be read from the file again.</summary>
+    public void TrimMemory()
+    {
+        if (decode is not null && Version == 0)
+            pixels = null;
+    }
+
+    public void Destroy()
+    {
+        (IsDestroyed, pixels) = (true, null);
+        Destroyed?.Invoke(this);
+    }
+
+    internal static Texture? TryLoad(string name) =>
+        Assets.BakedFile("pictures", name + ".png") is { } path ? FromPng(() => File.ReadAllBytes(path)) : null;
+
+    private static Color32[] Decode(byte[] png, SKImageInfo size)
+    {
+        using var bitmap = SKBitmap.Decode(png, size);
+        var source = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        var result = new Color32[source.Length];
+        for (var y = 0; y < size.Height; y++)
+            source.Slice(y * size.Width, size.Width).CopyTo(result.AsSpan((size.Height - 1 - y) * size.Width));
+        return result;
+    }
+}

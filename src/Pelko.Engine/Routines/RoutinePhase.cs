@@ -1,0 +1,8 @@
+namespace Pelko.Engine;
+
+internal enum RoutinePhase
+{
+    Update,
+    FixedStep,
+    EndOfFrame,
+}

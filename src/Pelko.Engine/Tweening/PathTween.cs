@@ -1,0 +1,43 @@
+namespace Pelko.Engine;
+
+/// <summary>Moves at an even pace from where the thing is, through the waypoints.</summary>
+internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[] waypoints, float duration, bool isSmooth) : Tween(duration, Ease.OutQuad)
+{
+    private const int StepsPerSmoothLeg = 12;
+
+    private readonly List<Vector3> points = [];
+    private readonly List<float> distances = [];
+
+    private protected override void Begin()
+    {
+        var origin = get();
+        List<Vector3> route = [.. waypoints.Select(point => IsRelative ? origin + point : point)];
+        if (route.Count == 0 || route[0] != origin)
+            route.Insert(0, origin);
+
+        var steps = isSmooth ? StepsPerSmoothLeg : 1;
+        for (var i = 0; i <= (route.Count - 1) * steps; i++)
+        {
+            var point = CatmullRom(route, i / steps, (float)(i % steps) / steps);
+            distances.Add(i == 0 ? 0f : distances[^1] + Vector3.Distance(points[^1], point));
+            points.Add(point);
+        }
+
+        if (IsSpeedBased)
+            Duration = Duration > 0f ? distances[^1] / Duration : 0f;
+    }
+
+    private protected override void Apply(float progress, bool innerCallbacks)
+    {
+        var distance = Mathf.Clamp01(progress) * distances[^1];
+        var next = distances.BinarySearch(distance);
+        set(next >= 0 ? points[next] : Vector3.Lerp(points[~next - 1], points[~next], Mathf.InverseLerp(distances[~next - 1], distances[~next], distance)));
+    }
+
+    private static Vector3 CatmullRom(List<Vector3> route, int leg, float t)
+    {
+        Vector3 At(int offset) => route[Math.Clamp(leg + offset, 0, route.Count - 1)];
+        var (a, b, c, d) = (At(-1), At(0), At(1), At(2));
+        return b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
+    }
+}

@@ -1,0 +1,2 @@
+global using Module.General;
+global using Velmoor.Utils;

@@ -1,0 +1,24 @@
+namespace Pelko.Scenes;
+
+/// <summary>The game's layers. Content names them by these numbers.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Seen by the main camera, but skipped by ray casts that give no mask.</summary>
+    public const int IgnoreRaycast = 2;
+
+    /// <summary>UI that blocks the pointer from reaching the world.</summary>
+    public const int UI = 5;
+
+    /// <summary>UI that lets the pointer through to the world.</summary>
+    public const int UIPassThrough = 6;
+
+    /// <summary>Things that the overlay camera draws over the UI.</summary>
+    public const int Overlay = 7;
+
+    /// <summary>The baby's double, seen only by the camera that takes its portrait.</summary>
+    public const int Avatar = 8;
+
+    public const int Baby = 9;
+}

@@ -1,0 +1,17 @@
+using Pelko.General;
+
+namespace Pelko.Scenes;
+
+/// <summary>What makes a run a run of this game. Every host starts from these options.</summary>
+public static class PelkoGame
+{
+    public static RunOptions Options(string dataFolder) => new()
+    {
+        DataFolder = dataFolder,
+        ProductName = "Pelko",
+        Identifier = "com.velmoor.pelko",
+        Version = typeof(PelkoGame).Assembly.GetName().Version!.ToString(3),
+        Assemblies = [typeof(MainSettingsInstaller).Assembly, typeof(PelkoGame).Assembly],
+        Scenes = [MainScene.Name],
+    };
+}
