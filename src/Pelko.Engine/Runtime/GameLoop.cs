@@ -43,6 +43,7 @@ public static class GameLoop
         Callbacks.Updates.ForEach(static component => component.RaiseUpdate());
         Tween.StepAll();
         Routines.Resume(RoutinePhase.Update);
+        Animator.StepAll();
         AudioOutput.Step();
 
         Callbacks.RunFirstFrames();
