@@ -1,1 +1,32 @@
-return 0;
+using Pelko.Desktop;
+using Pelko.Playtest;
+
+const string Usage = """
+    Usage: ./playtest.sh VERB ...
+      preview NAME DIR      a template, model, picture or sound, or a folder of them; several names are joined with commas
+      tour DIR [FILTER]     a picture of every stop of the tours whose names contain FILTER, and a contact sheet
+      bench FILE [FILTER]   what each of those stops costs, as a table and as JSON in FILE
+    """;
+
+try
+{
+    bool? succeeded = args switch
+    {
+        ["preview", var names, var folder] => PreviewVerb.Run(names, folder),
+        ["tour", var folder, .. { Length: <= 1 } filter] => TourVerb.Run(folder, ToursFor(filter)),
+        ["bench", var file, .. { Length: <= 1 } filter] => BenchVerb.Run(file, ToursFor(filter)),
+        _ => null,
+    };
+    if (succeeded is null)
+        Console.Error.WriteLine(Usage);
+    return succeeded is null ? ExitCode.Usage : succeeded.Value ? ExitCode.Success : ExitCode.Failure;
+}
+catch (Exception exception) when (exception is PlaytestException or ContentException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return ExitCode.Failure;
+}
+
+static List<Tour> ToursFor(string[] filter) => Tour.Matching(filter.FirstOrDefault("")) is { Count: > 0 } tours
+    ? tours
+    : throw new PlaytestException($"No tour matches. The tours are: {string.Join(", ", Tour.Matching("").Select(tour => tour.Name))}");

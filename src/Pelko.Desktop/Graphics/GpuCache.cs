@@ -1,0 +1,48 @@
+namespace Pelko.Desktop;
+
+/// <summary>The graphics card's copies of engine objects, made on first use and freed after a while out of use.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int framesKept)
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private int frame;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (!entries.TryGetValue(source, out var entry))
+                entries[source] = entry = new(create(source));
+            entry.LastUsed = frame;
+            return entry.Copy;
+        }
+    }
+
+    public int Count => entries.Count;
+
+    /// <summary>Has the copy freed at the next sweep. Needs no graphics context.</summary>
+    public void Expire(TSource source) => entries.GetValueOrDefault(source)?.LastUsed = frame - framesKept;
+
+    public void ExpireAll() => frame += framesKept;
+
+    /// <summary>Call once for each frame.</summary>
+    public void Sweep()
+    {
+        frame++;
+        foreach (var (source, entry) in entries)
+        {
+            if (frame - entry.LastUsed <= framesKept)
+                continue;
+
+            entry.Copy.Dispose();
+            entries.Remove(source);
+        }
+    }
+
+    private sealed class Entry(TCopy copy)
+    {
+        public TCopy Copy => copy;
+        public int LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Pelko.Desktop;
+
+/// <summary>Everything that the graphics card holds for the engine.</summary>
+internal sealed class GpuResources
+{
+    /// <summary>About half a minute: long enough to go to another room and back without uploading again.</summary>
+    private const int AssetFramesKept = 900;
+
+    private const int TargetFramesKept = 30;
+
+    private readonly Texture white = Solid(Color.White);
+    private readonly Texture clear = Solid(Color.Clear);
+
+    public GpuResources()
+    {
+        Mesh.Destroyed += Meshes.Expire;
+        Texture.Destroyed += texture =>
+        {
+            Textures.Expire(texture);
+            if (texture is RenderTexture target)
+                Targets.Expire(target);
+        };
+        Application.ResetAfterEachRun(() =>
+        {
+            Meshes.ExpireAll();
+            Textures.ExpireAll();
+            Targets.ExpireAll();
+        });
+    }
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh), AssetFramesKept);
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture), AssetFramesKept);
+    public GpuCache<RenderTexture, GpuTarget> Targets { get; } = new(texture => new(texture), TargetFramesKept);
+
+    /// <summary>A destroyed texture reads as clear.</summary>
+    public void BindTexture(int unit, Texture? texture, bool isWhiteWhenMissing = true) =>
+        Textures[texture is null ? isWhiteWhenMissing ? white : clear : texture.IsDestroyed ? clear : texture].Bind(unit);
+
+    public void Sweep()
+    {
+        Meshes.Sweep();
+        Textures.Sweep();
+        Targets.Sweep();
+    }
+
+    private static Texture Solid(Color color) => new(1, 1) { [0, 0] = color };
+}

@@ -1,0 +1,58 @@
+namespace Pelko.Desktop;
+
+/// <summary>
+/// Puts programs together from the files of the Shaders folder. A software rasteriser pays for both sides of every branch,
+/// so each optional feature is a variant of its own, compiled when first needed.
+/// </summary>
+internal sealed class ShaderLibrary
+{
+    private const string Fallback = "lit";
+
+    private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights), ShaderProgram> meshPrograms = [];
+    private readonly Dictionary<(bool IsTextured, int Masks), ShaderProgram> flatPrograms = [];
+
+    /// <summary>A surface that is missing or wrong is logged once and drawn as a plain lit one.</summary>
+    public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights)
+    {
+        var key = (surface, isSkinned, isTextured, lights);
+        if (meshPrograms.TryGetValue(key, out var known))
+            return known;
+
+        try
+        {
+            var header = Header(("SKINNED", isSkinned ? 1 : 0), ("TEXTURED", isTextured ? 1 : 0), ("LIGHTS", lights));
+            return meshPrograms[key] = BuildMeshProgram(surface, header);
+        }
+        catch (ContentException exception) when (surface != Fallback)
+        {
+            Debug.LogError(exception.Message);
+            return meshPrograms[key] = ForMesh(Fallback, isSkinned, isTextured, lights);
+        }
+    }
+
+    public ShaderProgram ForFlat(bool isTextured, int masks)
+    {
+        if (flatPrograms.TryGetValue((isTextured, masks), out var known))
+            return known;
+
+        var header = Header(("TEXTURED", isTextured ? 1 : 0), ("MASKS", masks));
+        return flatPrograms[(isTextured, masks)] = new("flat", header + Read("flat.vertex"), header + Read("flat.fragment"));
+    }
+
+    private static ShaderProgram BuildMeshProgram(string name, string header)
+    {
+        var surface = "#line 1\n" + Read(name);
+        var displacement = surface.Contains("#ifdef VERTEX") ? "#define VERTEX\nuniform float time;\n" + surface : "";
+        return new(name, header + displacement + Read("mesh.vertex"), header + Read("mesh.surface") + surface + Read("mesh.fragment"));
+    }
+
+    private static string Header(params (string Name, int Value)[] switches) =>
+        $"#version 330\n#define MAX_BONES {MeshPainter.MaxBones}\n" + string.Concat(switches.Select(it => $"#define {it.Name} {it.Value}\n"));
+
+    private static string Read(string name)
+    {
+        using var stream = typeof(ShaderLibrary).Assembly.GetManifestResourceStream(name + ".glsl")
+            ?? throw new ContentException($"There is no shader named \"{name}\".");
+        return new StreamReader(stream).ReadToEnd() + "\n";
+    }
+}

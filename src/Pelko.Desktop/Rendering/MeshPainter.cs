@@ -1,0 +1,111 @@
+namespace Pelko.Desktop;
+
+/// <summary>Draws sub-meshes with their materials, and their shadows.</summary>
+internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary shaders)
+{
+    public const int MaxBones = 64;
+
+    private const int LayerCount = 32;
+
+    /// <summary>How far above the ground a shadow lies, so that the two do not flicker.</summary>
+    private const float ShadowLift = 0.01f;
+
+    /// <summary>Keeps the shadows of a low light from growing without end.</summary>
+    private const float LowestLightSlope = 0.3f;
+
+    private readonly Material shadow = new() { Shader = "shadow", Blend = BlendMode.Multiply, IsTwoSided = true };
+    private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new LayerLights())];
+    private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
+
+    public static int SubMeshCount(MeshRenderer renderer) => Math.Min(Math.Max(renderer.Mesh.SubMeshes.Length, 1), renderer.SharedMaterials.Length);
+
+    public void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh) =>
+        Draw(pass, renderer, subMesh, renderer.SharedMaterials[subMesh], pass.ViewProjection);
+
+    /// <summary>Flattens the casters onto the ground along the key light. The stencil darkens each pixel only once.</summary>
+    public void DrawShadows(in CameraPass pass, List<MeshRenderer> casters)
+    {
+        Gl.Enable(GlEnum.StencilTest);
+        Gl.StencilFunc(GlEnum.Equal, 0, byte.MaxValue);
+        Gl.StencilOp(GlEnum.Keep, GlEnum.Keep, GlEnum.Increment);
+        foreach (var caster in casters)
+        {
+            var flattened = OntoGround(LightsOf(caster, pass).KeyDirection) * pass.ViewProjection;
+            for (var subMesh = 0; subMesh < SubMeshCount(caster); subMesh++)
+            {
+                if (caster.SharedMaterials[subMesh].Blend != BlendMode.Opaque)
+                    continue;
+
+                Draw(pass, caster, subMesh, shadow, flattened);
+                RenderStatistics.CountShadowCaster();
+            }
+        }
+
+        Gl.Disable(GlEnum.StencilTest);
+    }
+
+    private static Matrix4x4 OntoGround(Vector3 toLight)
+    {
+        var slide = toLight / MathF.Max(toLight.Y, LowestLightSlope);
+        var ground = RenderSettings.ShadowGroundHeight;
+        return Matrix4x4.Identity with
+        {
+            M21 = -slide.X,
+            M22 = 0f,
+            M23 = -slide.Z,
+            Translation = new(slide.X * ground, ground + ShadowLift, slide.Z * ground),
+        };
+    }
+
+    private LayerLights LightsOf(Renderer renderer, in CameraPass pass) =>
+        lightsByLayer[renderer.SceneObject.Layer].Gather(renderer.SceneObject.Layer, pass.Number);
+
+    private void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh, Material material, in Matrix4x4 viewProjection)
+    {
+        var matrices = PoseOf(renderer, out var isSkinned);
+        var lights = LightsOf(renderer, pass);
+        var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount);
+        program.Use();
+        if (program.Pass != pass.Number)
+        {
+            program.Pass = pass.Number;
+            program.Set("viewProjection", viewProjection);
+            program.Set("eye", pass.Eye);
+            program.Set("ambient", RenderSettings.AmbientLight.ToVector());
+            program.Set("time", new Vector4((float)(Time.Now % TimeSpan.SecondsPerHour)));
+        }
+
+        var isOpaque = material.Blend == BlendMode.Opaque;
+        lights.ApplyTo(program);
+        program.Set(isSkinned ? "bones" : "model", matrices);
+        program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("isOpaque", new Vector4(isOpaque ? 1f : 0f));
+        program.SetMaterial(material, resources);
+
+        Gl.SetBlend(material.Blend);
+        Gl.SetDepth(tests: true, writes: isOpaque);
+        Gl.Switch(GlEnum.CullFace, !material.IsTwoSided);
+        Gl.FrontFace(matrices[0].GetDeterminant() < 0f ? GlEnum.CounterClockwise : GlEnum.Clockwise);
+
+        var mesh = resources.Meshes[renderer.Mesh];
+        mesh.Bind();
+        var (start, count) = renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh] : (0, mesh.IndexCount);
+        Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
+        RenderStatistics.CountDrawCall(count / 3);
+    }
+
+    private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer, out bool isSkinned)
+    {
+        isSkinned = renderer is SkinnedMeshRenderer { Bones.Length: > 0 };
+        if (!isSkinned)
+            return new(in renderer.Transform.LocalToWorldMatrix);
+
+        var skin = (SkinnedMeshRenderer)renderer;
+        if (skin.Bones.Length > MaxBones)
+            throw new ContentException($"{skin} has {skin.Bones.Length} bones; at most {MaxBones} can be drawn.");
+
+        for (var bone = 0; bone < skin.Bones.Length; bone++)
+            bones[bone] = skin.SkinMatrix(bone);
+        return bones.AsSpan(0, skin.Bones.Length);
+    }
+}

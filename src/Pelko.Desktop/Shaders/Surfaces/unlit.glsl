@@ -1,0 +1,5 @@
+#define UNLIT
+
+void surface(inout Surface s)
+{
+}

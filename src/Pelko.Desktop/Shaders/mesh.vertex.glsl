@@ -1,0 +1,44 @@
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec3 vertexNormal;
+layout(location = 2) in vec2 vertexUv;
+layout(location = 3) in vec4 vertexColor;
+
+uniform mat4 viewProjection;
+uniform vec4 uvTransform;
+
+#if SKINNED
+layout(location = 4) in vec4 boneIndices;
+layout(location = 5) in vec4 boneWeights;
+uniform mat4 bones[MAX_BONES];
+#else
+uniform mat4 model;
+#endif
+
+out vec3 worldPosition;
+out vec3 localPosition;
+out vec3 worldNormal;
+out vec2 uv;
+out vec4 paint;
+
+void main()
+{
+    vec3 position = vertexPosition;
+    vec3 normal = vertexNormal;
+#ifdef VERTEX
+    displace(position, normal);
+#endif
+
+#if SKINNED
+    mat4 model = bones[int(boneIndices.x)] * boneWeights.x + bones[int(boneIndices.y)] * boneWeights.y
+        + bones[int(boneIndices.z)] * boneWeights.z + bones[int(boneIndices.w)] * boneWeights.w;
+#endif
+
+    // The cofactors keep normals upright on a stretched shape; the determinant's sign keeps them outward on a mirrored one.
+    mat3 cofactors = mat3(cross(model[1].xyz, model[2].xyz), cross(model[2].xyz, model[0].xyz), cross(model[0].xyz, model[1].xyz));
+    worldNormal = normalize(cofactors * normal) * sign(dot(model[0].xyz, cofactors[0]));
+    worldPosition = (model * vec4(position, 1.0)).xyz;
+    localPosition = vertexPosition;
+    uv = vertexUv * uvTransform.xy + uvTransform.zw;
+    paint = vertexColor;
+    gl_Position = viewProjection * vec4(worldPosition, 1.0);
+}
