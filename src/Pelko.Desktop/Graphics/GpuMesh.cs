@@ -36,7 +36,6 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             Gl.Delete(Gl.DeleteBuffers, buffer);
     }
 
-    /// <summary>Empty when an earlier upload is still long enough, so that a deforming mesh allocates nothing.</summary>
     private T[] OrFilledWith<T>(T[] values, T fallback) => values.Length > 0 ? values : Filler<T>.OfAtLeast(mesh.Vertices.Length, fallback);
 
     private void Upload<T>(int location, T[] values, int components, GlEnum type = GlEnum.Float)

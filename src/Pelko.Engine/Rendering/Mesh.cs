@@ -7,6 +7,7 @@ namespace Pelko.Engine;
 public sealed class Mesh : Asset
 {
     private Bounds? bounds;
+    private Bounds?[]? boneBounds;
 
     /// <summary>Lets the renderer free its copy.</summary>
     public static event Action<Mesh>? Destroyed;
@@ -33,13 +34,16 @@ public sealed class Mesh : Asset
 
     public Bounds Bounds => bounds ??= Bounds.Around(Vertices);
 
+    /// <summary>For each bone, the box around the vertices that it moves; null when it moves none.</summary>
+    public Bounds?[] BoneBounds => boneBounds ??= MeasureBones();
+
     /// <summary>Grows with every <see cref="Apply"/>, which tells the renderer to upload again.</summary>
     public int Version { get; private set; }
 
     /// <summary>Call after changing vertices.</summary>
     public void Apply()
     {
-        bounds = null;
+        (bounds, boneBounds) = (null, null);
         Version++;
     }
 
@@ -72,4 +76,21 @@ public sealed class Mesh : Asset
     }
 
     public void Destroy() => Destroyed?.Invoke(this);
+
+    private Bounds?[] MeasureBones()
+    {
+        var boxes = new Bounds?[BindPoses.Length];
+        for (var vertex = 0; vertex < BoneWeights.Length; vertex++)
+        {
+            var point = new Bounds(Vertices[vertex], Vector3.Zero);
+            for (var slot = 0; slot < 4; slot++)
+            {
+                var bone = (int)BoneIndices[vertex][slot];
+                if (BoneWeights[vertex][slot] > 0f)
+                    boxes[bone] = boxes[bone]?.Including(point) ?? point;
+            }
+        }
+
+        return boxes;
+    }
 }

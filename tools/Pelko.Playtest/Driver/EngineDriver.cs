@@ -17,6 +17,8 @@ public class EngineDriver : IDisposable
         DataFolder = Directory.CreateTempSubdirectory("pelko-").FullName;
         var options = optionsFor(DataFolder);
         Options = options with { Clock = Clock, Seed = options.Seed ?? 1 };
+        if (Studio.DrawsForTheGame)
+            Options = Options with { Platform = new StudioPlatform() };
         Debug.Logged += OnLogged;
     }
 
@@ -115,6 +117,14 @@ public class EngineDriver : IDisposable
             Array.ForEach(keys, key => Input.SendKey(key, isHeld));
             Step();
         }
+    }
+
+    /// <summary>Draws the screen as it is now, at half size. It needs a display; <c>Save(path)</c> writes it out.</summary>
+    public Texture TakePicture()
+    {
+        var picture = Studio.TakePicture();
+        FailOnErrors();
+        return picture;
     }
 
     /// <summary>Minimises the game for a while and restores it.</summary>

@@ -21,7 +21,11 @@ internal static class ModelPreview
         var sheet = new ContactSheet(LargeCell, LargeCell, columns: 3);
         var bounds = BoundsOf(Stage(engine, name));
         foreach (var (view, angles) in Views)
-            sheet.Add(Caption($"{name} {view}", bounds, Photograph(bounds, angles, LargeCell), out var picture), picture);
+        {
+            var picture = Photograph(bounds, angles, LargeCell);
+            sheet.Add($"{name} {view}  {RenderStatistics.Triangles} tris  {bounds.Size:F2}", picture);
+        }
+
         return sheet;
     }
 
