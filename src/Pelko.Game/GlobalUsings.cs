@@ -1,2 +1,4 @@
 global using Module.General;
+global using Module.General.Utils;
 global using Velmoor.Utils;
+global using Timer = Pelko.General.Timer;

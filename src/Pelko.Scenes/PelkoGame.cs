@@ -1,3 +1,4 @@
+using Module.General;
 using Pelko.General;
 
 namespace Pelko.Scenes;
@@ -13,5 +14,6 @@ public static class PelkoGame
         Version = typeof(PelkoGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [typeof(MainSettingsInstaller).Assembly, typeof(PelkoGame).Assembly],
         Scenes = [MainScene.Name],
+        OnStarted = SelfInstancingMono.CreateInstances,
     };
 }

@@ -39,6 +39,10 @@ public static class Vector3Extensions
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * Mathf.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
+        /// <summary>The point at <paramref name="t"/> between b and c on a smooth curve through all four.</summary>
+        public static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>
+            b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
+
         /// <summary>A critically damped spring that never passes its target.</summary>
         public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float maxSpeed = float.PositiveInfinity, float? deltaTime = null)
         {

@@ -73,7 +73,11 @@ public class Transform : Component
     }
 
     /// <summary>The product of the scales up the tree; exact unless a stretched ancestor is also turned.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get => Parent is null ? localScale : Parent.WorldScale * localScale;
+        set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One, localScale);
+    }
 
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
@@ -104,7 +108,7 @@ public class Transform : Component
         if (keepWorldPose)
         {
             SetPositionAndRotation(position, turn);
-            LocalScale = Divide(scale, parent?.WorldScale ?? Vector3.One, localScale);
+            WorldScale = scale;
         }
 
         SceneObject.MoveTo(parent is null ? SceneObject.Scene : parent.SceneObject.Scene);

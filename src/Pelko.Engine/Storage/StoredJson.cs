@@ -11,21 +11,25 @@ namespace Pelko.Engine;
 /// </summary>
 public static class StoredJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Plain = OptionsWith(static _ => { });
+
+    /// <summary>The stored form with a further rule for each class. Keep the result: it caches what it learns.</summary>
+    public static JsonSerializerOptions OptionsWith(Action<JsonTypeInfo> rule) => new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         AllowOutOfOrderMetadataProperties = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropDerivedMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropDerivedMembers, rule } },
     };
 
-    public static string Write(object? value) => JsonSerializer.Serialize(value, value?.GetType() ?? typeof(object), Options);
+    public static string Write(object? value, JsonSerializerOptions? options = null) =>
+        JsonSerializer.Serialize(value, value?.GetType() ?? typeof(object), options ?? Plain);
 
-    public static bool TryRead(string json, Type type, out object? value, [NotNullWhen(false)] out string? problem)
+    public static bool TryRead(string json, Type type, out object? value, [NotNullWhen(false)] out string? problem, JsonSerializerOptions? options = null)
     {
         try
         {
-            (value, problem) = (JsonSerializer.Deserialize(json, type, Options), null);
+            (value, problem) = (JsonSerializer.Deserialize(json, type, options ?? Plain), null);
             return true;
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException or ArgumentException)

@@ -37,7 +37,6 @@ internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[
     private static Vector3 CatmullRom(List<Vector3> route, int leg, float t)
     {
         Vector3 At(int offset) => route[Math.Clamp(leg + offset, 0, route.Count - 1)];
-        var (a, b, c, d) = (At(-1), At(0), At(1), At(2));
-        return b + 0.5f * t * (c - a + t * (2f * a - 5f * b + 4f * c - d + t * (3f * (b - c) + d - a)));
+        return Vector3.CatmullRom(At(-1), At(0), At(1), At(2), t);
     }
 }

@@ -77,6 +77,10 @@ public abstract class Tween : IAwaitable
     public static ValueTween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
         new(() => get().ToVector(), value => set(Color.FromVector(value)), end.ToVector(), duration);
 
+    /// <summary>Moves at an even pace from the present value through the waypoints.</summary>
+    public static Tween Path(Func<Vector3> get, Action<Vector3> set, Vector3[] waypoints, float duration, bool smooth = false) =>
+        new PathTween(get, set, waypoints, duration, smooth);
+
     /// <summary>Kills the target's tweens, but for those nested in a sequence.</summary>
     public static void KillAll(object target, bool complete = false)
     {

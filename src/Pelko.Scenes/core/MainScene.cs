@@ -1,3 +1,4 @@
+using Pelko.CameraSystem;
 using Pelko.General;
 
 namespace Pelko.Scenes;
@@ -10,6 +11,33 @@ public static class MainScene
     [Scene(Name)]
     private static void Build(SceneObject scene)
     {
-        scene.Child("Context").Add(new SceneContext { Installers = [Assets.Load<MainSettingsInstaller>("settings/MainSettingsInstaller")] });
+        Context(scene.Child("Context"));
+        var cameras = Cameras(scene.Child("Cameras"));
+    }
+
+    private static void Context(SceneObject context)
+    {
+        context.Add(new SceneContext
+        {
+            Installers = [Assets.Load<MainSettingsInstaller>("settings/MainSettingsInstaller"), context.Add(new SceneInstaller())],
+        });
+        context.Add(new Service());
+    }
+
+    private static SceneProvider Cameras(SceneObject rig)
+    {
+        var world = LayerMask.All.Without(Layers.UI, Layers.UIPassThrough, Layers.Overlay, Layers.Avatar);
+        var main = rig.Child("Main").Add(new Camera { CullingMask = world, BackgroundColor = Palette.Mint });
+        main.SceneObject.Tag = Camera.MainTag;
+        return rig.Add(new SceneProvider
+        {
+            Cameras = new()
+            {
+                [CameraType.Main] = main,
+                [CameraType.UI] = rig.Child("UI").Add(new Camera { Depth = 1f, CullingMask = LayerMask.Of(Layers.UI, Layers.UIPassThrough) }),
+                [CameraType.Overlay] = rig.Child("Overlay").Inactive().Add(new Camera { Depth = 2f, CullingMask = LayerMask.Of(Layers.Overlay) }),
+                [CameraType.BabyAvatarCapture] = null,
+            },
+        }).Bound();
     }
 }

@@ -1,0 +1,4 @@
+namespace Pelko.Baby;
+
+/// <summary>The baby's scene object.</summary>
+public sealed class BabyView : Component;

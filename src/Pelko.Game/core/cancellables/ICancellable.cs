@@ -1,0 +1,6 @@
+namespace General.Utils;
+
+public interface ICancellable
+{
+    void Cancel();
+}

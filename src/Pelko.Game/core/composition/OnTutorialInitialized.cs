@@ -1,0 +1,6 @@
+using Module.General.TutorialSystem;
+
+namespace Pelko.General.DevMenu;
+
+/// <summary>A gameplay tutorial has finished its set-up.</summary>
+public record struct OnTutorialInitialized(TutorialBehavior Tutorial);

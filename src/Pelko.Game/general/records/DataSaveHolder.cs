@@ -1,0 +1,19 @@
+namespace Module.General;
+
+/// <summary>Owns one small record in the preferences store. Owners change <see cref="data"/> and then call <see cref="SaveData"/>.</summary>
+public abstract class DataSaveHolder<T>
+    where T : DataSaveHolderData, new()
+{
+    protected readonly T data;
+
+    protected DataSaveHolder()
+    {
+        data = CustomPlayerPrefs.GetObjectValue<T>(PrefsKey) ?? new();
+        SaveData();
+    }
+
+    /// <summary>Asked for during construction, so it must be a constant.</summary>
+    protected abstract string PrefsKey { get; }
+
+    protected void SaveData() => CustomPlayerPrefs.SetObjectValue(data, PrefsKey);
+}

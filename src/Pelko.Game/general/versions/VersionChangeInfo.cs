@@ -1,0 +1,3 @@
+namespace Module.General.VersionHandler;
+
+public readonly record struct VersionChangeInfo(VersionComparisonResult ComparisonResult, int CurrentVersionNumber, int LastVersionNumber);
