@@ -25,7 +25,7 @@ internal sealed class CameraRenderer
         var pass = new CameraPass(++passCount, camera, view * CameraPass.ProjectionOf(camera));
         foreach (var renderer in Renderer.All)
         {
-            if (camera.CullingMask.Contains(renderer.SceneObject.Layer))
+            if (renderer.IsDrawnBy(camera))
                 Debug.Guard((Self: this, renderer, camera, view), static it => it.Self.Collect(it.renderer, it.camera, it.view));
         }
 

@@ -65,6 +65,9 @@ public sealed class SceneObject : SceneEntity
     public T Add<T>(T component)
         where T : Component
     {
+        if (component is UIComponent or Canvas)
+            MakeRect();
+
         component.SceneObject = this;
         Components.Add(component);
         component.Refresh();

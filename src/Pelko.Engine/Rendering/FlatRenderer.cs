@@ -6,5 +6,8 @@ public abstract class FlatRenderer : Renderer
     /// <summary>False for what is drawn over the camera's meshes whatever its distance.</summary>
     public virtual bool IsDepthTested => true;
 
+    /// <summary>Below a canvas it is the canvas that paints it.</summary>
+    public override bool IsDrawnBy(Camera camera) => base.IsDrawnBy(camera) && GetComponentInParent<Canvas>() is null;
+
     public abstract void Paint(DrawList list, Camera camera);
 }

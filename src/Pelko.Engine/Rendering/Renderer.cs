@@ -14,6 +14,8 @@ public abstract class Renderer : Component
     /// <summary>In world space.</summary>
     public virtual Bounds Bounds => new(Transform.Position, Vector3.Zero);
 
+    public virtual bool IsDrawnBy(Camera camera) => camera.CullingMask.Contains(SceneObject.Layer);
+
     protected override void OnEnabled() => All.Add(this);
 
     protected override void OnDisabled() => All.Remove(this);

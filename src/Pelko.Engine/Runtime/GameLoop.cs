@@ -37,6 +37,7 @@ public static class GameLoop
         Callbacks.RunFirstFrames();
 
         Input.BeginFrame();
+        EventSystem.Step();
         RunFixedSteps();
 
         Callbacks.RunFirstFrames();
@@ -48,6 +49,7 @@ public static class GameLoop
 
         Callbacks.RunFirstFrames();
         Callbacks.LateUpdates.ForEach(static component => component.RaiseLateUpdate());
+        Debug.Guard(Canvas.UpdateAll);
         Debug.Guard(UpdatesEnded);
 
         draw?.Invoke();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Pelko.Engine;
@@ -19,6 +20,7 @@ public sealed record RunOptions
     public string ContentFolder { get; init; } = ProjectFolders.Content;
     public string BakedFolder { get; init; } = ProjectFolders.Baked;
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public string SystemLanguage { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
     public int? Seed { get; init; }
     public bool IsDeveloperMode { get; init; }
     public bool IsOffline { get; init; }

@@ -6,7 +6,7 @@ namespace Pelko.Playtest;
 /// Runs the engine on a manual clock, a seeded random source and a scratch data folder.
 /// A logged error that was not expected fails the frame that logged it, or at the latest the disposal.
 /// </summary>
-public class EngineDriver : IDisposable
+public partial class EngineDriver : IDisposable
 {
     private readonly List<string> expectedErrors = [];
     private readonly List<LogEntry> unexpectedErrors = [];
@@ -16,7 +16,7 @@ public class EngineDriver : IDisposable
         GameLoop.Stop();
         DataFolder = Directory.CreateTempSubdirectory("pelko-").FullName;
         var options = optionsFor(DataFolder);
-        Options = options with { Clock = Clock, Seed = options.Seed ?? 1 };
+        Options = options with { Clock = Clock, SystemLanguage = "en", Seed = options.Seed ?? 1 };
         if (Studio.DrawsForTheGame)
             Options = Options with { Platform = new StudioPlatform() };
         Debug.Logged += OnLogged;

@@ -18,6 +18,8 @@ public sealed class GameDriver : EngineDriver
         return game;
     }
 
+    protected override LayerMask BlockingLayers => LayerMask.Of(Layers.UI);
+
     public T Get<T>() => SceneManager.ActiveScene.Container!.Resolve<T>();
 
     protected override void Launch()

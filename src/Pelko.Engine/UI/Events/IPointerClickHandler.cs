@@ -1,0 +1,6 @@
+namespace Pelko.Engine;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Engine;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Engine;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Engine;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

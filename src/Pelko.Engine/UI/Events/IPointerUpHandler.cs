@@ -1,0 +1,6 @@
+namespace Pelko.Engine;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

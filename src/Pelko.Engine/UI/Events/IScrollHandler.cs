@@ -1,0 +1,6 @@
+namespace Pelko.Engine;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

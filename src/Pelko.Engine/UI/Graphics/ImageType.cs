@@ -1,0 +1,9 @@
+namespace Pelko.Engine;
+
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Tiled,
+    Filled,
+}

@@ -1,0 +1,10 @@
+namespace Pelko.Engine;
+
+/// <summary>A font's material: the outline and the shadow behind its letters. Lengths are in ems.</summary>
+public sealed class TextStyle : DataAsset
+{
+    public Color OutlineColor;
+    public float OutlineWidth;
+    public Color ShadowColor;
+    public Vector2 ShadowOffset;
+}
