@@ -3,7 +3,7 @@ namespace Pelko.Engine;
 /// <summary>
 /// Loads content by name, once for each run. A name is a path with "/" and no extension: of a JSON file under the content
 /// folder, of a baked picture, sound or model under its own folder, or as given in a recipe's attribute.
-/// Asking for a scene object or a component gives a template.
+/// Asking for a scene object or a component gives a template; a model serves as one when no recipe has its name.
 /// </summary>
 public static class Assets
 {
@@ -68,6 +68,8 @@ public static class Assets
             return Cached(type, name, Sprite.TryLoad);
         if (type == typeof(AudioClip))
             return Cached(type, name, AudioClip.TryLoad);
+        if (type == typeof(Model))
+            return Cached(type, name, Model.TryLoad);
 
         return Cache.GetValueOrDefault((typeof(DataAsset), name)) ?? ReadDataAsset(type, name);
     }
@@ -85,13 +87,15 @@ public static class Assets
 
     private static SceneObject? BuildTemplate(string name)
     {
-        if (Recipes.FindTemplate(name) is not { } recipe)
+        if ((Recipes.FindTemplate(name) ?? ModelRecipe(name)) is not { } recipe)
             return null;
 
         var root = new SceneObject(ShortName(name), isTemplate: true) { Recipe = recipe };
         recipe(root);
         return root;
     }
+
+    private static Action<SceneObject>? ModelRecipe(string name) => TryLoad<Model>(name) is { } model ? root => model.Build(root) : null;
 
     private static DataAsset? ReadDataAsset(Type expected, string name)
     {
