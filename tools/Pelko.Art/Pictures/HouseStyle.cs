@@ -49,8 +49,8 @@ internal static partial class HouseStyle
     };
 
     private const string DropShadow = """
-        <feGaussianBlur stdDeviation="3"/><feOffset dy="5"/>
-        <feColorMatrix values="0 0 0 0 0.357  0 0 0 0 0.227  0 0 0 0 0.369  0 0 0 0.3 0" result="shadow"/>
+        <feGaussianBlur stdDeviation="3"/><feOffset dy="5" result="cast"/>
+        <feFlood flood-color="#5B3A5E" flood-opacity="0.32"/><feComposite in2="cast" operator="in" result="shadow"/>
         """;
 
     /// <summary>The sticker's white rim is the shape's blurred alpha, made steep again.</summary>
@@ -58,7 +58,9 @@ internal static partial class HouseStyle
     {
         ["shadow"] = DropShadow + """<feMerge><feMergeNode in="shadow"/><feMergeNode in="SourceGraphic"/></feMerge>""",
         ["sticker"] = $"""
-            <feGaussianBlur stdDeviation="4"/><feColorMatrix values="0 0 0 0 1  0 0 0 0 1  0 0 0 0 1  0 0 0 16 -0.7" result="rim"/>
+            <feGaussianBlur stdDeviation="4"/>
+            <feComponentTransfer result="grown"><feFuncA type="linear" slope="16" intercept="-0.7"/></feComponentTransfer>
+            <feFlood flood-color="#fff"/><feComposite in2="grown" operator="in" result="rim"/>
             {DropShadow}<feMerge><feMergeNode in="shadow"/><feMergeNode in="rim"/><feMergeNode in="SourceGraphic"/></feMerge>
             """,
         ["blur"] = """<feGaussianBlur stdDeviation="6"/>""",
