@@ -94,6 +94,7 @@ public static class GameLoop
         for (fixedTimeOwed += frameTime; fixedTimeOwed >= Time.FixedDeltaTime; fixedTimeOwed -= Time.FixedDeltaTime)
         {
             Callbacks.FixedUpdates.ForEach(static component => component.RaiseFixedUpdate());
+            Simulation.Step();
             Routines.Resume(RoutinePhase.FixedStep);
         }
 
