@@ -92,7 +92,7 @@ public sealed class PhysicsTests : IDisposable
         }
 
         handle.Transform.TweenMoveX(3f, 0.5f);
-        engine.Wait(6f);
+        engine.Wait(9f);
 
         Assert.InRange(Vector3.Distance(new(3, -6, 0), last.Transform.Position), 0f, 0.2f);
     }

@@ -89,5 +89,6 @@ public partial class EngineDriver
         return point.Z > 0f ? point.XY : throw new PlaytestException($"{target} is behind the camera.");
     }
 
-    private static Vector3 MiddleOf(SceneEntity target) => target.GetComponent<Renderer>()?.Bounds.Center ?? target.Transform.Position;
+    private static Vector3 MiddleOf(SceneEntity target) =>
+        target.GetComponent<Collider>()?.Bounds.Center ?? target.GetComponent<Renderer>()?.Bounds.Center ?? target.Transform.Position;
 }

@@ -10,6 +10,9 @@ internal sealed class Simulation : IBroadPhaseFilter
 {
     private const float TouchingGap = 0.01f;
 
+    // The solver's mask has four bits for the points that still hold, and four above them for those used in this step.
+    private const uint HeldOrUsedContact = 0b1_0001;
+
     private readonly World world = new() { SubstepCount = 2, SolverIterations = (6, 2) };
     private readonly Dictionary<Component, SolverBody> bodiesBySource = [];
 
@@ -74,7 +77,8 @@ internal sealed class Simulation : IBroadPhaseFilter
         foreach (var joint in BallJoint.All)
             Connect(joint);
 
-        world.Gravity = Physics.Gravity;
+        if ((Vector3)world.Gravity != Physics.Gravity)
+            world.Gravity = Physics.Gravity;
         world.Step(Time.FixedDeltaTime, multiThread: false);
 
         foreach (var body in bodies)
@@ -185,7 +189,7 @@ internal sealed class Simulation : IBroadPhaseFilter
             ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
             for (var i = 0; i < contacts.Length; i++)
             {
-                if ((data.UsageMask & (ContactData.MaskContact0 << i)) != 0)
+                if ((data.UsageMask & (HeldOrUsedContact << i)) != 0)
                     (sum, normal, impulse, count) = (sum + (Vector3)contacts[i].RelativePosition1, contacts[i].Normal, impulse + contacts[i].Impulse, count + 1);
             }
 

@@ -8,13 +8,15 @@ internal sealed class SolverBody
 {
     private const float SecondsToFallAsleep = 0.4f;
     private const float MaximumSpin = 12f;
+    private const float SafeShareOfThickness = 0.35f;
     private const float Tolerance = 1e-3f;
 
     private static readonly MotionAxes[] AxesByBit =
         [MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ];
 
     private (Vector3 Position, Quaternion Rotation)? seenPose;
-    private (float Mass, FrozenAxes Frozen) seenSettings;
+    private (float, FrozenAxes, float, float, float, float) seenSettings;
+    private float leastThickness;
 
     // The solver's position is that of the centre of mass, which lies this far from the transform, unscaled.
     private Vector3 center;
@@ -127,6 +129,7 @@ internal sealed class SolverBody
         }
 
         var size = Vector3.Max(whole?.Size ?? Vector3.One, new(thinnest));
+        leastThickness = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
         var mass = Source?.Mass ?? 1f;
         Body.SetMassInertia(JSymmetricMatrix.CreateScale((new Vector3(size.LengthSquared()) - size * size) * (mass / 12f)), mass);
         (needsMeasuring, seenPose) = (false, null);
@@ -137,17 +140,18 @@ internal sealed class SolverBody
         var motionType = source.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (Body.MotionType != motionType || Body.AffectedByGravity != source.UseGravity)
         {
-            (Body.MotionType, Body.AffectedByGravity, Body.EnableCcd) = (motionType, source.UseGravity, !source.IsKinematic);
+            (Body.MotionType, Body.AffectedByGravity) = (motionType, source.UseGravity);
             (Body.Velocity, Body.AngularVelocity) = (JVector.Zero, JVector.Zero);
             Body.SetActivationState(true);
         }
 
-        (Body.Friction, Body.Restitution) = (source.Friction, source.Bounciness);
-        Body.Damping = (Mathf.Clamp01(source.Drag * Time.FixedDeltaTime), Mathf.Clamp01(source.AngularDrag * Time.FixedDeltaTime));
-        if (seenSettings == (source.Mass, source.Frozen))
+        var settings = (source.Mass, source.Frozen, source.Friction, source.Bounciness, source.Drag, source.AngularDrag);
+        if (seenSettings == settings)
             return;
 
-        (seenSettings, needsMeasuring) = ((source.Mass, source.Frozen), true);
+        (seenSettings, needsMeasuring) = (settings, true);
+        (Body.Friction, Body.Restitution) = (source.Friction, source.Bounciness);
+        Body.Damping = (Mathf.Clamp01(source.Drag * Time.FixedDeltaTime), Mathf.Clamp01(source.AngularDrag * Time.FixedDeltaTime));
         var allowed = MotionAxes.None;
         for (var bit = 0; bit < AxesByBit.Length; bit++)
             allowed |= source.Frozen.HasFlag((FrozenAxes)(1 << bit)) ? MotionAxes.None : AxesByBit[bit];
@@ -168,5 +172,8 @@ internal sealed class SolverBody
         var velocity = source.Velocity + pushes.Velocity;
         if (velocity != (Vector3)Body.Velocity || spin != (Vector3)Body.AngularVelocity)
             (Body.Velocity, Body.AngularVelocity) = (velocity, spin);
+
+        // Looking ahead costs time and softens bounces, so it is kept for a body fast enough to get its middle through a wall.
+        Body.EnableCcd = velocity.Length() * Time.FixedDeltaTime > SafeShareOfThickness * leastThickness;
     }
 }

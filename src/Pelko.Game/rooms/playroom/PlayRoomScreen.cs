@@ -1,0 +1,3 @@
+namespace Pelko.ScreenSystem;
+
+public sealed class PlayRoomScreen : ScreenBehavior;

@@ -1,0 +1,10 @@
+namespace Pelko.ScreenSystem;
+
+public sealed class ScreenBehaviorFactory(Container container)
+{
+    public ScreenBehavior Create(ScreenType type) => type switch
+    {
+        ScreenType.PlayRoom => container.Create<PlayRoomScreen>(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
+}
