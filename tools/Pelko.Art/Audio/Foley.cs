@@ -47,20 +47,25 @@ public static class Foley
     public static Sound Bubbles(int count, float seconds, float low, float high) =>
         Sound.Scatter(count, seconds, chance => Bubble(low * MathF.Pow(high / low, chance)));
 
-    public static Sound Splash(float seconds) => Noise(seconds, [1100, 2600, 2000]).Struck(0.02f) + Bubbles(9, seconds * 0.7f, 450, 1300) * 0.5f;
+    public static Sound Splash(float seconds) =>
+        Noise(seconds, [1100, 2600, 2000]).Struck(0.02f) + Bubbles(9, seconds * 0.7f, 450, 1300) * 0.5f;
 
     public static Sound Squelch(float hertz) =>
-        Noise(0.3f, [hertz, hertz * 3f, hertz * 1.4f], 6f).Flutter(34f, 0.7f).Fade(0.06f, 0.2f) + Bubbles(3, 0.2f, hertz * 0.7f, hertz * 1.6f).At(0.08f) * 0.6f;
+        Noise(0.3f, [hertz, hertz * 3f, hertz * 1.4f], 6f).Flutter(34f, 0.7f).Fade(0.06f, 0.2f)
+        + Bubbles(3, 0.2f, hertz * 0.7f, hertz * 1.6f).At(0.08f) * 0.6f;
 
     public static Sound Thud(float hertz) =>
-        Tone(0.24f, [hertz * 1.7f, hertz, hertz * 0.85f, hertz * 0.8f], 0.35f).Struck(0.005f) + Noise(0.09f, [hertz * 4f]).Struck(0.005f) * 0.4f;
+        Tone(0.24f, [hertz * 1.7f, hertz, hertz * 0.85f, hertz * 0.8f], 0.35f).Struck(0.005f)
+        + Noise(0.09f, [hertz * 4f]).Struck(0.005f) * 0.4f;
 
     public static Sound Knock(float hertz) =>
         Ring(hertz, 0.13f, (1f, 1f, 1f), (2.3f, 0.45f, 0.55f), (3.9f, 0.2f, 0.3f)) + Noise(0.02f, [hertz * 2.5f]).Struck(0.001f) * 0.4f;
 
-    public static Sound Click(float hertz) => Ring(hertz, 0.04f, (1f, 0.8f, 1f), (1.7f, 0.4f, 0.6f)) + Noise(0.015f, [hertz * 1.5f]).Struck(0.001f) * 0.5f;
+    public static Sound Click(float hertz) =>
+        Ring(hertz, 0.04f, (1f, 0.8f, 1f), (1.7f, 0.4f, 0.6f)) + Noise(0.015f, [hertz * 1.5f]).Struck(0.001f) * 0.5f;
 
-    public static Sound Clink(float hertz) => Ring(hertz, 0.45f, (1f, 0.8f, 1f), (1.006f, 0.3f, 0.8f), (2.4f, 0.22f, 0.4f), (3.7f, 0.06f, 0.2f));
+    public static Sound Clink(float hertz) =>
+        Ring(hertz, 0.45f, (1f, 0.8f, 1f), (1.006f, 0.3f, 0.8f), (2.4f, 0.22f, 0.4f), (3.7f, 0.06f, 0.2f));
 
     public static Sound Boing(float hertz, float seconds = 0.45f) =>
         Tone(seconds, [hertz * 0.7f, hertz * 1.2f, hertz * 1.3f, hertz * 1.35f], 0.35f, vibrato: 0.12f, vibratoHertz: 17f).Struck(0.006f);
@@ -74,7 +79,8 @@ public static class Foley
     public static Sound Horn(float seconds, float hertz) =>
         (Tone(seconds, [hertz], 0.6f) + Tone(seconds, [hertz * 1.25f], 0.55f)).LowPass(1800f).Fade(0.012f, 0.04f) * 0.4f;
 
-    public static Sound Motor(float seconds, params float[] hertz) => Tone(seconds, hertz, 0.75f, vibrato: 0.02f, vibratoHertz: 11f).LowPass(1200f) * 0.7f;
+    public static Sound Motor(float seconds, params float[] hertz) =>
+        Tone(seconds, hertz, 0.75f, vibrato: 0.02f, vibratoHertz: 11f).LowPass(1200f) * 0.7f;
 
     /// <summary>Little bells on a pentatonic scale above the given note, so that any two agree.</summary>
     public static Sound Twinkle(int count, float seconds, string lowest = "C6") =>

@@ -33,7 +33,7 @@ internal static class Mastering
     private static float[] CleanLoop(Sound sound)
     {
         var round = Soften(new([.. sound.Samples, .. sound.Samples])).Samples[sound.Samples.Length..];
-        var start = Enumerable.Range(0, Sound.Count(0.02f)).MinBy(i => Math.Abs(round[i]));
+        var start = Enumerable.Range(1, round.Length - 1).First(i => round[i - 1] * round[i] <= 0f);
         return [.. round[start..], .. round[..start]];
     }
 

@@ -59,7 +59,8 @@ internal static class BabySounds
 
     [Bake("voice/yawn")]
     private static Sound Yawn() =>
-        (Breath(0.45f, 900, 1500) * 0.22f + Say("haaaaoum", 1.2f, [440, 580, 520, 390, 310], breath: 0.13f).At(0.35f) + Smack().At(1.65f) * 0.3f).Quieter(2);
+        (Breath(0.45f, 900, 1500) * 0.22f + Say("haaaaoum", 1.2f, [440, 580, 520, 390, 310], breath: 0.13f).At(0.35f)
+         + Smack().At(1.65f) * 0.3f).Quieter(2);
 
     [Bake("voice/burp")]
     private static Sound Burp() => Say("bo@ao", 0.32f, [150, 175, 140, 115], rasp: 0.7f) + Pop(330).At(0.29f) * 0.5f;
@@ -73,7 +74,8 @@ internal static class BabySounds
         + Noise(0.2f, [3600, 2600], 2f).Struck(0.01f).At(0.74f) * 1.4f + Say("iuuu", 0.26f, [700, 560, 430]).At(0.81f);
 
     [Bake("voice/cough")]
-    private static Sound Cough() => Sound.Repeat(2, 0.26f, i => Say("h@@h", 0.2f, [470 - 30 * i, 350], breath: 0.25f, rasp: 0.4f).Struck(0.012f));
+    private static Sound Cough() =>
+        Sound.Repeat(2, 0.26f, i => Say("h@@h", 0.2f, [470 - 30 * i, 350], breath: 0.25f, rasp: 0.4f).Struck(0.012f));
 
     [Bake("voice/chew")]
     private static Sound Chew() =>
@@ -84,12 +86,14 @@ internal static class BabySounds
 
     [Bake("voice/suck")]
     private static Sound Suck() =>
-        Sound.Repeat(2, 0.55f, i => Whoosh(0.16f, 1200, 2300) * 0.25f + Swallow(280 + 30 * i).At(0.15f) + Say("mm", 0.14f, [430, 390]).At(0.36f) * 0.4f)
+        Sound.Repeat(2, 0.55f, i => Whoosh(0.16f, 1200, 2300) * 0.25f + Swallow(280 + 30 * i).At(0.15f)
+        + Say("mm", 0.14f, [430, 390]).At(0.36f) * 0.4f)
             .Loop(1.1f).Quieter(4);
 
     [Bake("voice/snore")]
     private static Sound Snore() =>
-        (Breath(1.1f, 500, 800).Flutter(28, 0.75f) + Breath(1.2f, 1400, 900).At(1.35f) * 0.3f + Whistle(0.8f, 900, 820, 640).At(1.45f) * 0.22f)
+        (Breath(1.1f, 500, 800).Flutter(28, 0.75f) + Breath(1.2f, 1400, 900).At(1.35f) * 0.3f
+         + Whistle(0.8f, 900, 820, 640).At(1.45f) * 0.22f)
         .Loop(3f).Quieter(9);
 
     [Bake("voice/ouch")]
@@ -115,7 +119,8 @@ internal static class BabySounds
     private static Sound Pat() => (Thud(230) + Noise(0.05f, [1000]).Struck() * 0.5f).Quieter(6);
 
     [Bake("foley/tummy")]
-    private static Sound Tummy() => (Motor(0.9f, 110, 160, 100, 135, 85).Flutter(13, 0.7f).Fade(0.15f, 0.3f) + Bubbles(9, 0.8f, 180, 380) * 0.6f).Quieter(3);
+    private static Sound Tummy() =>
+        (Motor(0.9f, 110, 160, 100, 135, 85).Flutter(13, 0.7f).Fade(0.15f, 0.3f) + Bubbles(9, 0.8f, 180, 380) * 0.6f).Quieter(3);
 
     /// <summary>Each burst is a little lower and weaker as the breath runs out.</summary>
     private static Sound Chuckle(string syllable, int count, float interval, float hertz) => Sound.Repeat(count, interval, i =>
@@ -128,5 +133,6 @@ internal static class BabySounds
 
     private static Sound Smack() => Noise(0.05f, [1400, 2600], 5f).Struck(0.002f) + Bubble(900) * 0.4f;
 
-    private static Sound Swallow(float hertz) => Tone(0.1f, [hertz * 1.5f, hertz * 0.7f], 0.3f).Struck(0.01f) * 0.7f + Bubble(hertz).At(0.08f);
+    private static Sound Swallow(float hertz) =>
+        Tone(0.1f, [hertz * 1.5f, hertz * 0.7f], 0.3f).Struck(0.01f) * 0.7f + Bubble(hertz).At(0.08f);
 }

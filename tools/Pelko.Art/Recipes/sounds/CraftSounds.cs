@@ -11,20 +11,25 @@ internal static class CraftSounds
     private const float KneadingSeconds = 2.4f;
 
     [Bake("slime_kneading_water")]
-    private static Sound KneadWater() => Kneading(Sound.Scatter(5, KneadingSeconds, chance => Splash(0.45f + 0.2f * chance)) * 0.6f + Bubbles(22, KneadingSeconds, 280, 800));
+    private static Sound KneadWater() =>
+        Kneading(Sound.Scatter(5, KneadingSeconds, chance => Splash(0.45f + 0.2f * chance)) * 0.6f + Bubbles(22, KneadingSeconds, 280, 800));
 
     [Bake("slime_kneading_activator")]
     private static Sound KneadActivator() => Kneading(Squelches(7, 300) + Bubbles(8, KneadingSeconds, 170, 340) * 0.7f);
 
     [Bake("slime_kneading_foam")]
     private static Sound KneadFoam() =>
-        Kneading(Squelches(5, 480) * 0.6f + Sound.Repeat(4, 0.6f, i => Whoosh(0.7f, 2200, 3200 + 100 * i)) * 0.35f + Bubbles(80, KneadingSeconds, 1400, 2600) * 0.15f);
+        Kneading(Squelches(5, 480) * 0.6f + Sound.Repeat(4, 0.6f, i => Whoosh(0.7f, 2200, 3200 + 100 * i)) * 0.35f
+        + Bubbles(80, KneadingSeconds, 1400, 2600) * 0.15f);
 
     [Bake("slime_kneading_snow")]
-    private static Sound KneadSnow() => Kneading(Sound.Repeat(5, KneadingSeconds / 5, i => Rustle(0.36f, 1100 + 130 * (i % 3)).Swell(0.3f, 1f, 0.5f)) + Squelches(4, 260) * 0.3f);
+    private static Sound KneadSnow() =>
+        Kneading(Sound.Repeat(5, KneadingSeconds / 5, i => Rustle(0.36f, 1100 + 130 * (i % 3)).Swell(0.3f, 1f, 0.5f))
+        + Squelches(4, 260) * 0.3f);
 
     [Bake("slime_kneading_ingredients")]
-    private static Sound KneadBeads() => Kneading(Squelches(6, 380) + Sound.Scatter(34, KneadingSeconds, chance => Click(1200 + 1100 * chance)) * 0.35f);
+    private static Sound KneadBeads() =>
+        Kneading(Squelches(6, 380) + Sound.Scatter(34, KneadingSeconds, chance => Click(1200 + 1100 * chance)) * 0.35f);
 
     [Bake("slime_button_colour")]
     private static Sound SlimeColour() => (Bubble(420) + Kalimba(Pitch("A5"), 0f).At(0.05f) * 0.4f).Quieter(3);
@@ -54,9 +59,11 @@ internal static class CraftSounds
     private static Sound Eraser() => Strokes(6, 0.22f, 850, grainHertz: 45).Quieter(10);
 
     [Bake("paint_trash")]
-    private static Sound Crumple() => (Rustle(0.4f, 1900).Swell(0.6f, 1f, 0.7f) + Whoosh(0.2f, 1400, 600).At(0.38f) * 0.4f + Thud(200).At(0.56f) * 0.6f).Quieter(4);
+    private static Sound Crumple() =>
+        (Rustle(0.4f, 1900).Swell(0.6f, 1f, 0.7f) + Whoosh(0.2f, 1400, 600).At(0.38f) * 0.4f + Thud(200).At(0.56f) * 0.6f).Quieter(4);
 
-    private static Sound Squelches(int count, float hertz) => Sound.Scatter(count, KneadingSeconds, chance => Squelch(hertz * (0.8f + 0.5f * chance)));
+    private static Sound Squelches(int count, float hertz) =>
+        Sound.Scatter(count, KneadingSeconds, chance => Squelch(hertz * (0.8f + 0.5f * chance)));
 
     private static Sound Kneading(Sound sound) => sound.Loop(KneadingSeconds).Quieter(5);
 

@@ -39,7 +39,8 @@ internal static class GameSounds
     private static Sound ToysDiffer() => (Jingle(Marimba, 0.15f, "D5 B4") + Boing(180, 0.35f).At(0.15f) * 0.35f).Quieter(2);
 
     [Bake("games_toys_falling")]
-    private static Sound ToysFall() => Sound.Scatter(11, 0.8f, chance => Knock(300 + 450 * chance) + Thud(150 + 90 * chance) * 0.5f).Quieter(3);
+    private static Sound ToysFall() =>
+        Sound.Scatter(11, 0.8f, chance => Knock(300 + 450 * chance) + Thud(150 + 90 * chance) * 0.5f).Quieter(3);
 
     [Bake("games_toys_merging")]
     private static Sound ToysMatch() => (Pop(560) + Jingle(Bell, 0.07f, "D5 G5 B5 G6").At(0.03f) * 0.7f).Reverb();
@@ -51,7 +52,8 @@ internal static class GameSounds
     private static Sound TowerGrows() => (Knock(350) + Jingle(Marimba, 0.06f, "G4 D5").At(0.02f) * 0.6f).Quieter(2);
 
     [Bake("games_towers_sticker")]
-    private static Sound Sticker() => (Noise(0.07f, [1500]).Struck() + Thud(280) * 0.6f + Squeak(0.13f, 700, 1050).At(0.04f) * 0.4f).Quieter(2);
+    private static Sound Sticker() =>
+        (Noise(0.07f, [1500]).Struck() + Thud(280) * 0.6f + Squeak(0.13f, 700, 1050).At(0.04f) * 0.4f).Quieter(2);
 
     /// <summary>A leaf of paper swinging down; longer than the two seconds over which the game fades it.</summary>
     [Bake("games_towers_fallingsticker")]
@@ -60,11 +62,13 @@ internal static class GameSounds
 
     [Bake("games_towers_fighting")]
     private static Sound Scuffle() =>
-        (Sound.Scatter(8, 0.8f, chance => Thud(150 + 130 * chance)) + Sound.Scatter(3, 0.75f, chance => Squeak(0.1f, 600 + 400 * chance, 1000)).At(0.1f) * 0.4f
+        (Sound.Scatter(8, 0.8f, chance => Thud(150 + 130 * chance))
+         + Sound.Scatter(3, 0.75f, chance => Squeak(0.1f, 600 + 400 * chance, 1000)).At(0.1f) * 0.4f
          + Rustle(0.8f, 1100) * 0.3f).Quieter(1);
 
     [Bake("games_towers_mergewithbooster")]
-    private static Sound Booster() => (Jingle(Pluck, 0.05f, "G4 B4 D5 G5 B5 D6") + Whistle(0.35f, 400, 1200) * 0.25f + Twinkle(4, 0.3f, "G6").At(0.28f) * 0.25f).Reverb();
+    private static Sound Booster() =>
+        (Jingle(Pluck, 0.05f, "G4 B4 D5 G5 B5 D6") + Whistle(0.35f, 400, 1200) * 0.25f + Twinkle(4, 0.3f, "G6").At(0.28f) * 0.25f).Reverb();
 
     [Bake("games_towers_vjuuuuh")]
     private static Sound TowersArrive() => (Whoosh(0.65f, 300, 1700, 600) + Whistle(0.6f, 300, 620, 400) * 0.2f).Quieter(3);
@@ -74,7 +78,8 @@ internal static class GameSounds
         (Jingle(Droplet, 0.07f, "G4 B4 D5 G5 B5 D6") + Jingle(Bell, 0.07f, "G5+D6").At(0.42f) * 0.3f).Reverb(0.3f).Quieter(1);
 
     [Bake("bubble_bottle_put_out")]
-    private static Sound WandComesOut() => (Squeak(0.1f, 500, 750) * 0.25f + Pop(350).At(0.09f) + Bubbles(3, 0.2f, 600, 1000).At(0.18f) * 0.4f).Quieter(3);
+    private static Sound WandComesOut() =>
+        (Squeak(0.1f, 500, 750) * 0.25f + Pop(350).At(0.09f) + Bubbles(3, 0.2f, 600, 1000).At(0.18f) * 0.4f).Quieter(3);
 
     [Bake("bubble_blow")]
     private static Sound Blow() => (Whoosh(1.1f, 800, 1400, 1000) * 0.6f + Bubbles(13, 0.9f, 500, 1500).At(0.2f) * 0.6f).Reverb().Quieter(4);

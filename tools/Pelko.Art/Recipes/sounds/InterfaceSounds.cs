@@ -42,7 +42,9 @@ internal static class InterfaceSounds
          + Jingle(Pluck, 0.1f, "C3 . . G3+B3+D4 . . C3+G3+C4+E4 . . . . .") * 0.45f + Twinkle(8, 0.7f).At(0.65f) * 0.25f).Reverb(0.3f, 1.1f);
 
     [Bake("scales")]
-    private static Sound Scales() => (Boing(300, 0.5f) * 0.6f + Sound.Repeat(5, 0.06f, i => Click(900 + 90 * i)) * 0.5f + Bell(Pitch("E6"), 0f).At(0.36f) * 0.6f).Quieter(2);
+    private static Sound Scales() =>
+        (Boing(300, 0.5f) * 0.6f + Sound.Repeat(5, 0.06f, i => Click(900 + 90 * i)) * 0.5f
+         + Bell(Pitch("E6"), 0f).At(0.36f) * 0.6f).Quieter(2);
 
     [Bake("object_soft")]
     private static Sound SoftObject() => (Thud(190) + Whoosh(0.12f, 800, 500) * 0.3f).Quieter(4);
@@ -64,7 +66,8 @@ internal static class InterfaceSounds
          + Jingle(Bell, 0.6f, "C5+G5+C6+E6").At(0.42f) * 0.5f + Twinkle(7, 0.6f, "G6").At(0.5f) * 0.18f).Reverb(0.3f, 1.1f);
 
     [Bake("lootbox_flightaward")]
-    private static Sound AwardFlies() => (Whoosh(0.45f, 600, 2400, 1800) * 0.6f + Whistle(0.4f, 520, 780, 1050) * 0.4f + Twinkle(4, 0.35f) * 0.2f).Quieter(3);
+    private static Sound AwardFlies() =>
+        (Whoosh(0.45f, 600, 2400, 1800) * 0.6f + Whistle(0.4f, 520, 780, 1050) * 0.4f + Twinkle(4, 0.35f) * 0.2f).Quieter(3);
 
     [Bake("lootbox_fallaward")]
     private static Sound AwardLands() => (Thud(220) + Jingle(Kalimba, 0.06f, "E5+C6 G6") * 0.45f).Reverb().Quieter(1);
