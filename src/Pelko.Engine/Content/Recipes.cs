@@ -12,6 +12,14 @@ public static class Recipes
     public static IEnumerable<string> Names<TKind>()
         where TKind : RecipeAttribute => methods.Keys.Where(key => key.Kind == typeof(TKind)).Select(key => key.Name);
 
+    /// <summary>The scene's objects under one holder, outside every loaded scene.</summary>
+    public static SceneObject BuildScene(string name)
+    {
+        var holder = new SceneObject(name, isTemplate: false);
+        Find<SceneAttribute>(name)!.CreateDelegate<Action<SceneObject>>()(holder);
+        return holder;
+    }
+
     internal static void Scan(IEnumerable<Assembly> assemblies)
     {
         Assembly[] all = [typeof(Recipes).Assembly, .. assemblies];
@@ -30,7 +38,7 @@ public static class Recipes
 
     internal static Type? FindClass(string name, Type baseType) => classes[name].FirstOrDefault(baseType.IsAssignableFrom);
 
-    internal static Action<SceneObject>? FindScene(string name) => Find<SceneAttribute>(name)?.CreateDelegate<Action<SceneObject>>();
+    internal static bool HasScene(string name) => Find<SceneAttribute>(name) is not null;
 
     internal static Func<Asset>? FindAsset(string name) => Find<AssetAttribute>(name)?.CreateDelegate<Func<Asset>>();
 

@@ -20,8 +20,8 @@ public static class SceneManager
     /// <summary>Null, after an error, when there is no such scene.</summary>
     public static SceneOperation? LoadSceneAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
-        if (Recipes.FindScene(name) is { } recipe)
-            return Enqueue(() => Load(name, recipe, mode));
+        if (Recipes.HasScene(name))
+            return Enqueue(() => Load(name, mode));
 
         Debug.LogError($"There is no scene named \"{name}\".");
         return null;
@@ -78,7 +78,7 @@ public static class SceneManager
         return operation;
     }
 
-    private static void Load(string name, Action<SceneObject> recipe, LoadSceneMode mode)
+    private static void Load(string name, LoadSceneMode mode)
     {
         var scene = new Scene(name, Application.Options.Scenes.ToList().IndexOf(name));
         if (mode == LoadSceneMode.Single)
@@ -89,7 +89,7 @@ public static class SceneManager
         }
 
         Loaded.Add(scene);
-        var roots = Build(scene, recipe);
+        var roots = Build(scene);
         if (scene.FindAll<SceneContext>() is [var context, ..])
             context.Compose(scene);
         else if ((scene.Container = ActiveScene.Container) is { } container)
@@ -99,11 +99,9 @@ public static class SceneManager
         SceneLoaded?.Invoke(scene, mode);
     }
 
-    private static List<SceneObject> Build(Scene scene, Action<SceneObject> recipe)
+    private static List<SceneObject> Build(Scene scene)
     {
-        var holder = new SceneObject(scene.Name, isTemplate: false);
-        recipe(holder);
-        var roots = holder.Transform.Children.ConvertAll(child => child.SceneObject);
+        var roots = Recipes.BuildScene(scene.Name).Transform.Children.ConvertAll(child => child.SceneObject);
         foreach (var root in roots)
         {
             root.IsHeld = true;
