@@ -1,5 +1,6 @@
 using Module.General;
 using Pelko.General;
+using Pelko.LocalServices;
 
 namespace Pelko.Scenes;
 
@@ -12,7 +13,7 @@ public static class PelkoGame
         ProductName = "Pelko",
         Identifier = "com.velmoor.pelko",
         Version = typeof(PelkoGame).Assembly.GetName().Version!.ToString(3),
-        Assemblies = [typeof(MainSettingsInstaller).Assembly, typeof(PelkoGame).Assembly],
+        Assemblies = [typeof(MainSettingsInstaller).Assembly, typeof(LocalServicesInstaller).Assembly, typeof(PelkoGame).Assembly],
         Scenes = [MainScene.Name],
         OnStarted = SelfInstancingMono.CreateInstances,
     };

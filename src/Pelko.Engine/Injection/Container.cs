@@ -34,7 +34,9 @@ public sealed class Container : IDisposable
         where TImplementation : TService => Add(new(typeof(TImplementation), typeof(TService)));
 
     /// <summary>Binds the class under its own type and its interfaces, the life-cycle ones among them.</summary>
-    public Binding BindWithInterfaces<T>() => Add(new(typeof(T), [typeof(T), .. typeof(T).GetInterfaces()]));
+    public Binding BindWithInterfaces<T>() => BindWithInterfaces(typeof(T));
+
+    public Binding BindWithInterfaces(Type type) => Add(new(type, [type, .. type.GetInterfaces()]));
 
     public Binding BindInterfacesOnly<T>() => Add(new(typeof(T), typeof(T).GetInterfaces()));
 

@@ -1,3 +1,4 @@
+using Pelko.Analytics;
 using Pelko.CameraSystem;
 using Pelko.General;
 
@@ -22,6 +23,7 @@ public static class MainScene
             Installers = [Assets.Load<MainSettingsInstaller>("settings/MainSettingsInstaller"), context.Add(new SceneInstaller())],
         });
         context.Add(new Service());
+        context.Add(new SocialInit());
     }
 
     private static SceneProvider Cameras(SceneObject rig)

@@ -1,4 +1,7 @@
+using Pelko.Signals.Baby;
+using Pelko.Signals.Bathroom;
 using Pelko.Signals.General;
+using Pelko.Signals.Kitchen;
 
 namespace Pelko.General;
 
@@ -8,5 +11,8 @@ public sealed class SignalsInstaller : DataAssetInstaller
     public override void InstallBindings(Container container)
     {
         SignalsGeneral.DeclareSignals(container);
+        SignalsKitchen.DeclareSignals(container);
+        SignalsBathroom.DeclareSignals(container);
+        SignalsBaby.DeclareSignals(container);
     }
 }

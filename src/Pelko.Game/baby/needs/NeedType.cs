@@ -1,0 +1,13 @@
+namespace Pelko.Needs;
+
+public enum NeedType
+{
+    Satiety = 0,
+    Wakefulness = 1,
+    Mood = 2,
+    CleanlinessBaby = 3,
+    CleanlinessDiaper = 4,
+
+    /// <summary>Made up of the other two kinds of cleanliness, and read-only.</summary>
+    CleanlinessTotal = 5,
+}

@@ -1,0 +1,7 @@
+namespace Pelko.AdsSystem;
+
+public enum BannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}

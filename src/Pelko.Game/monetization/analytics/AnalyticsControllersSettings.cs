@@ -1,0 +1,17 @@
+namespace Pelko.Analytics;
+
+/// <summary>The list of event controllers: for each field, the installer binds the class that its record is nested in, in this order.</summary>
+public sealed class AnalyticsControllersSettings
+{
+    public TutorialAnalyticsController.Settings TutorialSettings = new();
+    public PurchaseAnalyticsController.Settings PurchaseSettings = new();
+    public ABTestAnalyticsController.Settings ABTestSettings = new();
+    public DeveloperAnalyticsController.Settings DeveloperSettings = new();
+    public PerformanceAnalyticsController.Settings PerformanceSettings = new();
+    public TutorialFlatAnalyticsController.Settings TutorialSettingsFlat = new();
+    public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
+    public AttributionAnalyticsController.Settings AttributionAnalyticsControllerSettings = new();
+
+    public IEnumerable<AnalyticsControllerSettings> All =>
+        GetType().GetFields().OrderBy(member => member.MetadataToken).Select(member => (AnalyticsControllerSettings)member.GetValue(this)!);
+}

@@ -1,0 +1,9 @@
+namespace Pelko.Analytics;
+
+public enum AttributionStoreType
+{
+    unspecified,
+    googleplay,
+    amazon,
+    other,
+}

@@ -1,0 +1,7 @@
+namespace Pelko.Analytics;
+
+public enum FlatDependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Analytics;
+
+public interface IAttributionService
+{
+    IAttributionClient GetClient(string apiKey);
+}

@@ -1,0 +1,8 @@
+namespace Pelko.General.IapSystem;
+
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}

@@ -1,0 +1,9 @@
+namespace Pelko.General.IapSystem;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ProductUnavailable,
+    UserCancelled,
+    PaymentDeclined,
+}
