@@ -6,8 +6,6 @@ namespace Pelko.Art;
 /// <summary>A picture to bake: a PNG, and beside it the layout that a sprite needs.</summary>
 public sealed class Picture : IArtwork
 {
-    private static readonly JsonSerializerOptions LayoutFormat = new(JsonSerializerDefaults.Web);
-
     private readonly Func<BakeFiles, (SKBitmap, PictureLayout)> draw;
 
     private Picture(Func<BakeFiles, (SKBitmap, PictureLayout)> draw) => this.draw = draw;
@@ -45,6 +43,6 @@ public sealed class Picture : IArtwork
             files.Write($"pictures/{name}.png", png.AsSpan());
         }
 
-        files.Write($"pictures/{name}.json", JsonSerializer.SerializeToUtf8Bytes(layout, LayoutFormat));
+        files.Write($"pictures/{name}.json", JsonSerializer.SerializeToUtf8Bytes(layout));
     }
 }
