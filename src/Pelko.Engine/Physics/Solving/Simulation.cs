@@ -194,7 +194,9 @@ internal sealed class Simulation : IBroadPhaseFilter
             }
 
             var (a, b) = (first.Collider, second.Collider);
-            if (reporter.WereTouching(a, b) || (count > 0 && (impulse > 0f || a.WorldHull.GapTo(b.WorldHull, out _) <= TouchingGap)))
+            var isStillClosing = Vector3.Dot(arbiter.Body1.Velocity - arbiter.Body2.Velocity, normal) * Time.FixedDeltaTime > TouchingGap;
+            var hasPushed = impulse > 0f && !(isStillClosing && (arbiter.Body1.EnableCcd || arbiter.Body2.EnableCcd));
+            if (reporter.WereTouching(a, b) || (count > 0 && (hasPushed || a.WorldHull.GapTo(b.WorldHull, out _) <= TouchingGap)))
                 reporter.Add(a, b, (Vector3)arbiter.Body1.Position + sum / Math.Max(count, 1), normal);
         }
     }

@@ -167,7 +167,7 @@ internal sealed class SolverBody
 
         var rotation = Transform.Rotation;
         var inverseInertia = new Vector3(Body.InverseInertia.M11, Body.InverseInertia.M22, Body.InverseInertia.M33);
-        var turn = rotation * (inverseInertia * (Quaternion.Conjugate(rotation) * pushes.AngularImpulse));
+        var turn = pushes.AngularImpulse == Vector3.Zero ? Vector3.Zero : rotation * (inverseInertia * (Quaternion.Conjugate(rotation) * pushes.AngularImpulse));
         var spin = Vector3.ClampMagnitude(source.AngularVelocity + pushes.AngularVelocity + turn, MaximumSpin);
         var velocity = source.Velocity + pushes.Velocity;
         if (velocity != (Vector3)Body.Velocity || spin != (Vector3)Body.AngularVelocity)
