@@ -1,4 +1,4 @@
-namespace Pelko.Needs;
+namespace Pelko.NeedsSystem;
 
 public enum NeedType
 {
@@ -8,6 +8,6 @@ public enum NeedType
     CleanlinessBaby = 3,
     CleanlinessDiaper = 4,
 
-    /// <summary>Made up of the other two kinds of cleanliness, and read-only.</summary>
+    /// <summary>The mean of the other two kinds of cleanliness, and read-only.</summary>
     CleanlinessTotal = 5,
 }

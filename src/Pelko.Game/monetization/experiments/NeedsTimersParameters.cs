@@ -1,6 +1,6 @@
 using Module.ABTest;
 using Pelko.General;
-using Pelko.Needs;
+using Pelko.NeedsSystem;
 
 namespace Pelko.ABTests;
 

@@ -1,0 +1,3 @@
+namespace Pelko.Database;
+
+public sealed class ActivityRewardDataBase : DataBase<ActivityRewardInfo, IAssetData>;
