@@ -2,7 +2,7 @@ using Pelko.Art.Audio;
 using static Pelko.Art.Audio.Foley;
 using static Pelko.Art.Audio.Speech;
 
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>The baby's voice, and the noises of its body. Even its crying is a small complaint, never a scream.</summary>
 internal static class BabySounds

@@ -3,7 +3,7 @@ using static Pelko.Art.Audio.Foley;
 using static Pelko.Art.Audio.Instruments;
 using static Pelko.Art.Audio.Tune;
 
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>Making slime and colouring pictures.</summary>
 internal static class CraftSounds

@@ -3,7 +3,7 @@ using static Pelko.Art.Audio.Foley;
 using static Pelko.Art.Audio.Instruments;
 using static Pelko.Art.Audio.Tune;
 
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>The mini-games. Their notes are in G major, like the theme that plays under them.</summary>
 internal static class GameSounds

@@ -3,7 +3,7 @@ using static Pelko.Art.Audio.Foley;
 using static Pelko.Art.Audio.Instruments;
 using static Pelko.Art.Audio.Tune;
 
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>Buttons, windows, money and rewards. They keep to C major, so that any two agree when they overlap.</summary>
 internal static class InterfaceSounds

@@ -3,7 +3,7 @@ using static Pelko.Art.Audio.Foley;
 using static Pelko.Art.Audio.Instruments;
 using static Pelko.Art.Audio.Tune;
 
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>The bedroom, the bathroom, the kitchen and the mall.</summary>
 internal static class RoomSounds

@@ -1,7 +1,7 @@
 using Pelko.Art.Audio;
 using static Pelko.Art.Audio.Instruments;
 
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>The background music. A step is an eighth note.</summary>
 internal static class Themes

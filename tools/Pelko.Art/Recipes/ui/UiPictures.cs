@@ -1,4 +1,4 @@
-namespace Pelko.Art.Recipes;
+namespace Pelko.Art;
 
 /// <summary>The pieces of the UI kit that come in every colour, as "ui/round/green", "ui/pill/coral" and so on.</summary>
 internal static class UiPictures
