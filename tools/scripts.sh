@@ -28,9 +28,10 @@ set_up() {
     fail "These packages are missing and could not be installed. As root, run: apt-get install ${missing[*]}"
 }
 
-# build PROJECT CONFIGURATION
+# build PROJECT CONFIGURATION. Shows only faults and the progress of the bake.
 build() {
-  dotnet build "$ROOT/$1" --configuration "$2" --verbosity quiet -consoleLoggerParameters:NoSummary || fail "The build failed."
+  dotnet build "$ROOT/$1" --configuration "$2" --verbosity minimal --tl:off |
+    awk '/^Build (succeeded|FAILED)/ { summary = 1 } NF && !summary && !/ -> |[Rr]estore(d | ?\.)/ { print; fflush() }' || fail "The build failed."
 }
 
 # Starts a virtual display that ends with this script. The server picks a free number, so several can run at once.

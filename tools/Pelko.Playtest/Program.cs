@@ -4,8 +4,10 @@ using Pelko.Playtest;
 const string Usage = """
     Usage: ./playtest.sh VERB ...
       preview NAME DIR      a template, model, picture or sound, or a folder of them; several names are joined with commas
+                            TEMPLATE:CLIP+CLIP gives a strip of frames for each clip
       tour DIR [FILTER]     a picture of every stop of the tours whose names contain FILTER, and a contact sheet
       bench FILE [FILTER]   what each of those stops costs, as a table and as JSON in FILE
+      soak FRAMES SEED      random play that fails on a logged error or a stuck game
     """;
 
 try
@@ -15,6 +17,7 @@ try
         ["preview", var names, var folder] => PreviewVerb.Run(names, folder),
         ["tour", var folder, .. { Length: <= 1 } filter] => TourVerb.Run(folder, ToursFor(filter)),
         ["bench", var file, .. { Length: <= 1 } filter] => BenchVerb.Run(file, ToursFor(filter)),
+        ["soak", var length, var number] when int.TryParse(length, out var frames) && int.TryParse(number, out var seed) => SoakVerb.Run(frames, seed),
         _ => null,
     };
     if (succeeded is null)

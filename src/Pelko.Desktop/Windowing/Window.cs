@@ -13,6 +13,9 @@ public sealed class Window : IDisposable
     /// <summary>Leaves room for the title bar and a task bar.</summary>
     private const float ShareOfMonitor = 0.88f;
 
+    /// <summary>The numbers are the window system's for a missing OpenGL, a missing version and a missing pixel format.</summary>
+    private static readonly string[] FatalWarnings = ["Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
+
     private static bool isOpening;
 
     private unsafe Window(string title, ConfigFlags flags)
@@ -60,7 +63,7 @@ public sealed class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnRaylibLog(int level, sbyte* format, sbyte* arguments)
     {
-        if (!isOpening || !new string(format).Contains("Failed to initialize"))
+        if (!isOpening || !FatalWarnings.Any(Logging.GetLogMessage((nint)format, (nint)arguments).Contains))
             return;
 
         Console.Error.WriteLine(NoGraphics);

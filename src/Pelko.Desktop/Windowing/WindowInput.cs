@@ -5,7 +5,7 @@ namespace Pelko.Desktop;
 /// <summary>Passes the window's mouse and keyboard on to the engine.</summary>
 internal sealed class WindowInput
 {
-    private const uint TouchDownEvent = 10;
+    private const uint TouchDownEvent = 15;
 
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>()
         .Where(key => key != Key.None)
@@ -16,22 +16,25 @@ internal sealed class WindowInput
 
     public void Poll()
     {
-        if (!isHeld)
-            SetClickTrap();
+        var isTrapSet = !isHeld && TrySetClickTrap();
         Raylib.PollInputEvents();
-        ReadPointer();
+        ReadPointer(isTrapSet);
         ReadKeys();
     }
 
     // Raylib keeps only a button's latest state, so a tap that begins and ends between two polls would be lost. It keeps that
     // state twice, for the mouse and for a touch, and every real event overwrites both. With the touch alone set to "down",
     // the button reads as both down and up until an event comes; so if it reads only as up, it has been clicked.
-    private static void SetClickTrap() => Raylib.PlayAutomationEvent(new() { Type = TouchDownEvent });
+    private static bool TrySetClickTrap()
+    {
+        Raylib.PlayAutomationEvent(new() { Type = TouchDownEvent });
+        return Raylib.IsMouseButtonDown(MouseButton.Left);
+    }
 
-    private void ReadPointer()
+    private void ReadPointer(bool isTrapSet)
     {
         var position = Letterbox.Within(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())).ToScreen(Raylib.GetMousePosition());
-        if (!isHeld && !Raylib.IsMouseButtonDown(MouseButton.Left))
+        if (isTrapSet && !Raylib.IsMouseButtonDown(MouseButton.Left))
             Input.SendPointer(position, isHeld: true);
 
         isHeld = !Raylib.IsMouseButtonUp(MouseButton.Left);

@@ -9,6 +9,7 @@ namespace Pelko.Playtest;
 public partial class EngineDriver : IDisposable
 {
     private readonly List<string> expectedErrors = [];
+    private readonly List<string> allowedErrors = [];
     private readonly List<LogEntry> unexpectedErrors = [];
 
     protected EngineDriver(Func<string, RunOptions> optionsFor)
@@ -21,6 +22,9 @@ public partial class EngineDriver : IDisposable
             Options = Options with { Platform = new StudioPlatform() };
         Debug.Logged += OnLogged;
     }
+
+    /// <summary>After every frame, with its length in seconds.</summary>
+    public event Action<float>? Stepped;
 
     public string DataFolder { get; }
     public ManualClock Clock { get; } = new();
@@ -46,6 +50,9 @@ public partial class EngineDriver : IDisposable
     /// <summary>Allows errors that contain the text from now on. At least one must have come by the time of disposal.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Allows errors that contain the text from now on, whether or not any comes.</summary>
+    public void AllowError(string text) => allowedErrors.Add(text);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -57,6 +64,7 @@ public partial class EngineDriver : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         GameLoop.Step(seconds);
+        Stepped?.Invoke(seconds);
         FailOnErrors();
     }
 
@@ -172,7 +180,7 @@ public partial class EngineDriver : IDisposable
     private void OnLogged(LogEntry entry)
     {
         Log.Add(entry);
-        if (entry.Level >= LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains))
+        if (entry.Level >= LogLevel.Error && !expectedErrors.Concat(allowedErrors).Any(entry.Message.Contains))
             unexpectedErrors.Add(entry);
     }
 

@@ -28,5 +28,5 @@ public static class Pictures
     }
 
     /// <summary>A name with "/" in it as the name of a file in that folder.</summary>
-    public static string PathFor(string folder, string name) => Path.Combine(folder, name.Trim('/').Replace('/', '-') + ".png");
+    public static string PathFor(string folder, string name) => Path.Combine(folder, name.Trim('/').Replace('/', '-').Replace(':', '-') + ".png");
 }

@@ -2,7 +2,7 @@ using Pelko.Scenes;
 
 namespace Pelko.Playtest;
 
-/// <summary>Shows whatever bears a name: a template or model, a picture, a sound, or a folder of any of them.</summary>
+/// <summary>Shows whatever bears a name: a template or model, its clips, a picture, a sound, or a folder of any of them.</summary>
 internal static class PreviewVerb
 {
     public static bool Run(string names, string folder)
@@ -24,7 +24,9 @@ internal static class PreviewVerb
 
     private static IEnumerable<(string Kind, ContactSheet Sheet)> SheetsFor(EngineDriver engine, string name)
     {
-        if (Assets.TryLoad<SceneObject>(name) is not null)
+        if (name.Split(':') is [var template, var clips])
+            yield return ("clips", ClipPreview.Strips(engine, template, clips.Split('+')));
+        else if (Assets.TryLoad<SceneObject>(name) is not null)
             yield return ("model", ModelPreview.FromAllSides(engine, name));
         else if (TemplatesUnder(name) is { Count: > 0 } templates)
             yield return ("models", ModelPreview.SideBySide(engine, templates));

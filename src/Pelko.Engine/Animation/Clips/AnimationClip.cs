@@ -9,6 +9,7 @@ public sealed class AnimationClip(float length, bool loops = false) : Motion
     public float Length => length;
     public bool Loops { get; set; } = loops;
     public List<Track> Tracks { get; } = [];
+    public override IEnumerable<AnimationClip> Clips => [this];
 
     /// <summary>In order of time.</summary>
     public List<ClipEvent> Events { get; } = [];

@@ -2,6 +2,8 @@ namespace Pelko.Engine;
 
 internal sealed class BlendMotion(string xParameter, string yParameter, (Vector2 At, Motion Motion)[] motions) : Motion
 {
+    public override IEnumerable<AnimationClip> Clips => motions.SelectMany(entry => entry.Motion.Clips);
+
     internal override void Collect(Animator animator, float weight, List<(AnimationClip Clip, float Weight)> clips)
     {
         var point = new Vector2(animator.GetFloat(xParameter), animator.GetFloat(yParameter));

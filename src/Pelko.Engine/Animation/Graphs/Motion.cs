@@ -6,12 +6,15 @@ public abstract class Motion : Asset
     /// <summary>Drives nothing and is over at once.</summary>
     public static readonly Motion None = new AnimationClip(0f);
 
+    /// <summary>The clips that it is known to be able to play.</summary>
+    public abstract IEnumerable<AnimationClip> Clips { get; }
+
     /// <summary>The motion at the float parameter's position in the list, picked when the state is entered; none outside the list.</summary>
     public static Motion ByIndex(string parameter, params IReadOnlyList<Motion> motions) =>
-        Choose(animator => (int)animator.GetFloat(parameter) is >= 0 and var index && index < motions.Count ? motions[index] : None);
+        new Choice(animator => (int)animator.GetFloat(parameter) is >= 0 and var index && index < motions.Count ? motions[index] : None, motions);
 
     /// <summary>Picked when the state is entered.</summary>
-    public static Motion Choose(Func<Animator, Motion> choose) => new Choice(choose);
+    public static Motion Choose(Func<Animator, Motion> choose) => new Choice(choose, []);
 
     /// <summary>The two motions on either side of the parameter's value, mixed. They are listed in rising order.</summary>
     public static Motion Blend(string parameter, params (float At, Motion Motion)[] motions) =>
@@ -25,8 +28,10 @@ public abstract class Motion : Asset
 
     internal abstract void Collect(Animator animator, float weight, List<(AnimationClip Clip, float Weight)> clips);
 
-    private sealed class Choice(Func<Animator, Motion> choose) : Motion
+    private sealed class Choice(Func<Animator, Motion> choose, IReadOnlyList<Motion> known) : Motion
     {
+        public override IEnumerable<AnimationClip> Clips => known.SelectMany(motion => motion.Clips);
+
         internal override Motion Pick(Animator animator) => choose(animator).Pick(animator);
 
         internal override void Collect(Animator animator, float weight, List<(AnimationClip Clip, float Weight)> clips) =>

@@ -1,0 +1,164 @@
+namespace Pelko.Desktop.Tests;
+
+public sealed class RenderingTests : IDisposable
+{
+    private const float PicturePerScreen = (float)Studio.FrameHeight / Screen.Height;
+
+    private readonly EngineDriver engine = EngineDriver.Start();
+    private readonly Camera camera = new SceneObject("Camera").At(0f, 0f, -10f).Add(new Camera { BackgroundColor = Color.Black });
+
+    public RenderingTests() => VirtualDisplay.EnsureForThisProcess();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_point_is_drawn_at_the_pixel_that_the_engine_projects_it_to(bool isOrthographic)
+    {
+        camera.At(2f, 3f, -8f).Turned(18f, -12f, 7f).IsOrthographic = isOrthographic;
+        var dot = Shape(TestMeshes.Ball(), Color.White).At(1.5f, -1f, 0.5f).Scaled(0.1f);
+
+        var picture = engine.TakePicture();
+
+        var lit = picture.Pixels.Index().Where(pixel => pixel.Item.R > 127).ToList();
+        var centre = new Vector2((float)lit.Average(pixel => pixel.Index % picture.Width), (float)lit.Average(pixel => pixel.Index / picture.Width));
+        var expected = camera.WorldToScreenPoint(dot.Transform.Position).XY * PicturePerScreen;
+        Assert.InRange(Vector2.Distance(centre + new Vector2(0.5f), expected), 0f, 0.5f);
+    }
+
+    [Fact]
+    public void A_figure_that_faces_the_camera_has_its_right_hand_on_the_left_and_shows_only_its_front()
+    {
+        var figure = new SceneObject("Figure").Turned(0f, 180f, 0f);
+        var rightHand = figure.Point("Right hand", Vector3.Right * 2f, new(0f, 180f, 0f));
+        var mesh = TestMeshes.Quad();
+        (mesh.BindPoses, mesh.BoneIndices) = ([Matrix4x4.Identity, Matrix4x4.Identity], [.. Enumerable.Repeat(Vector4.UnitX, 4)]);
+        mesh.BoneWeights = mesh.BoneIndices;
+        new SceneObject("Skin far off screen").At(99f, 0f, 0f)
+            .Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [figure.Transform, rightHand], SharedMaterials = [Unlit(Color.Red)] });
+
+        var picture = engine.TakePicture();
+        Assert.Equal<Color32>(Color.Red, picture[104, 480]);
+        Assert.Equal<Color32>(Color.Black, picture[436, 480]);
+
+        figure.Turned(0f, 0f, 0f);
+        Assert.DoesNotContain(Color.Red, engine.TakePicture().Pixels.Distinct().Select(pixel => (Color)pixel));
+    }
+
+    [Fact]
+    public void Textures_stand_upright_and_changes_to_textures_and_meshes_are_drawn()
+    {
+        var texture = new Texture(2, 2) { IsSmooth = false, [0, 0] = Color.Red, [1, 1] = Color.Blue };
+        var quad = Shape(TestMeshes.Quad(), Color.White).Scaled(4f);
+        quad.SharedMaterial.MainTexture = texture;
+        Assert.Equal([Color.Red, Color.Blue], SeenAt(new(-1f, -1f), new(1f, 1f)));
+
+        texture[1, 1] = Color.Green;
+        texture.Apply();
+        quad.Mesh.Vertices = [.. quad.Mesh.Vertices.Select(vertex => vertex + Vector3.Up)];
+        quad.Mesh.Apply();
+        Assert.Equal([Color.Black, Color.Green], SeenAt(new(-1f, -1f), new(1f, 5f)));
+    }
+
+    [Fact]
+    public void A_later_camera_draws_only_its_layers_and_over_whatever_is_nearer()
+    {
+        camera.CullingMask = LayerMask.Of(0);
+        new SceneObject("Overlay").At(0f, 0f, -10f).Add(new Camera { Depth = 1f, CullingMask = LayerMask.Of(1) });
+        Shape(TestMeshes.Quad(), Color.Red).At(0f, 0f, -5f).Scaled(3f);
+        Shape(TestMeshes.Quad(), Color.Green).At(0f, 0f, 5f).OnLayer(1);
+        Shape(TestMeshes.Quad(), Color.Blue).At(0f, 0f, -8f).Scaled(9f).OnLayer(2);
+        Shape(TestMeshes.Quad(), Color.Blue).At(50f, 0f, 0f);
+
+        Assert.Equal([Color.Green, Color.Red], SeenAt(new(0f, 0f), new(2f, 0f)));
+        Assert.Equal(2, RenderStatistics.DrawCalls);
+    }
+
+    [Fact]
+    public void Flat_pictures_sort_by_order_before_distance_and_obey_both_masks()
+    {
+        var white = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(2000f) };
+        new SceneObject("Masked").At(0f, 0f, 1f).Add(new Frame { SortingOrder = 1 });
+        new SceneObject("Nearer").Add(new SpriteRenderer { Sprite = white, Color = Color.Blue });
+
+        Assert.Equal([Color.Blue, Color.Red, Color.Blue], SeenAt(new(0f, 0f), new(1.4f, 0f), new(2.5f, 0f)));
+    }
+
+    [Fact]
+    public void An_off_screen_picture_has_straight_alpha()
+    {
+        var glass = Shape(TestMeshes.Quad(), new(1f, 0.5f, 0f, 0.5f)).At(0f, 3f, 0f).Scaled(5f);
+        glass.SharedMaterial.Blend = BlendMode.Alpha;
+        (camera.TargetTexture, camera.BackgroundColor, camera.Enabled) = (new(16, 16), Color.Clear, false);
+
+        Studio.Render(camera);
+
+        Assert.Equal(0, camera.TargetTexture[8, 3].A);
+        Assert.InRange(Vector4.Distance(((Color)camera.TargetTexture[8, 12]).ToVector(), glass.SharedMaterial.Color.ToVector()), 0f, 0.02f);
+    }
+
+    [Fact]
+    public void Every_shipped_surface_compiles_and_an_unknown_one_is_logged_and_drawn_lit()
+    {
+        var quad = Shape(TestMeshes.Quad(), Color.White);
+        quad.SharedMaterial.MainTexture = new(1, 1) { [0, 0] = Color.White };
+        new SceneObject("Lamp").Add(new Light { Type = LightType.Point });
+        var files = Directory.GetFiles(Path.Combine(ProjectFolders.Root, "src/Pelko.Desktop/Shaders/Surfaces"));
+        foreach (var file in files)
+        {
+            quad.SharedMaterial.Shader = Path.GetFileNameWithoutExtension(file);
+            engine.TakePicture();
+        }
+
+        engine.ExpectError("no shader named \"velvet\"");
+        quad.SharedMaterial.Shader = "velvet";
+        Assert.NotEqual([Color.Black], SeenAt(Vector2.Zero));
+    }
+
+    [Fact]
+    public void Copies_on_the_card_are_freed_when_destroyed_and_when_the_run_ends()
+    {
+        engine.TakePicture();
+        var idle = Studio.ResourceCount;
+        var (first, _) = (Shape(TestMeshes.Quad(), Color.Red), Shape(TestMeshes.Quad(), Color.Red));
+        engine.TakePicture();
+        Assert.Equal(idle + 2, Studio.ResourceCount);
+
+        first.Enabled = false;
+        first.Mesh.Destroy();
+        engine.TakePicture();
+        Assert.Equal(idle + 1, Studio.ResourceCount);
+
+        engine.Restart();
+        engine.TakePicture();
+        Assert.Equal(idle, Studio.ResourceCount);
+    }
+
+    private static Material Unlit(Color color) => new() { Shader = "unlit", Color = color };
+
+    private static MeshRenderer Shape(Mesh mesh, Color color) =>
+        new SceneObject("Shape").Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [Unlit(color)] });
+
+    /// <summary>The colours drawn at points of the plane z = 0.</summary>
+    private Color[] SeenAt(params Vector2[] points)
+    {
+        var picture = engine.TakePicture();
+        return [.. points.Select(point => camera.WorldToScreenPoint(point.WithZ()) * PicturePerScreen).Select(at => (Color)picture[(int)at.X, (int)at.Y])];
+    }
+
+    /// <summary>A red square masked to four units, with a hole of two.</summary>
+    private sealed class Frame : FlatRenderer
+    {
+        public override void Paint(DrawList list, Camera camera)
+        {
+            list.PushMask(new(Square(4f)));
+            list.PushMask(new(Square(2f), IsInverted: true));
+            list.AddRect(null, Transform.LocalToWorldMatrix, new(-9f, -9f, 18f, 18f), DrawList.WholeTexture, Color.Red);
+            list.PopMask();
+            list.PopMask();
+        }
+
+        private static Matrix4x4 Square(float side) => Matrix4x4.CreateScale(1f / side) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0f);
+    }
+}

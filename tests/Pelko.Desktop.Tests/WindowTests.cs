@@ -1,0 +1,85 @@
+using Pelko.Scenes;
+
+namespace Pelko.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly string Game = typeof(WindowHost).Assembly.Location;
+
+    private readonly VirtualDisplay display = new();
+
+    private string DataFolder => Path.Combine(display.Folder, "data");
+
+    public void Dispose() => display.Dispose();
+
+    [Fact]
+    public void The_window_passes_on_clicks_keys_minimising_and_closing()
+    {
+        using var probe = Start([typeof(Probe).Assembly.Location, DataFolder]);
+        Assert.Equal("started", probe.ReadLine());
+        var window = display.FindWindow();
+
+        // The screen is then 360 x 640, between bars of 220.
+        display.Xdotool($"windowmove {window} 0 0 windowsize --sync {window} 800 640");
+        WaitFor(() => display.PixelAt(215, 300) == Palette.Plum && display.PixelAt(225, 300) == Color.Red && display.PixelAt(585, 300) == Palette.Plum);
+
+        display.Xdotool("mousemove 310 480 click 1");
+        Assert.Equal("pressed 270 480", probe.ReadLine());
+        WaitFor(() => display.PixelAt(400, 300) == Color.Green);
+
+        display.Xdotool($"windowfocus --sync {window} key Escape");
+        Assert.Equal("escape", probe.ReadLine());
+
+        display.SetMinimised(window, true);
+        Assert.Equal("paused", probe.ReadLine());
+        display.SetMinimised(window, false);
+        Assert.Equal("resumed", probe.ReadLine());
+
+        display.PressCloseButton(window);
+        Assert.Equal("quit", probe.ReadLine());
+        Assert.Equal(0, probe.WaitForExit());
+    }
+
+    [Fact]
+    public void The_game_opens_in_the_middle_of_the_monitor_draws_and_closes_without_an_error()
+    {
+        using var game = Start([Game, "--data-dir", DataFolder]);
+        var window = display.FindWindow();
+        WaitFor(() => display.PixelAt(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2) != Color.Black);
+        Assert.Equal(Color.Black, display.PixelAt(VirtualDisplay.Width / 2, VirtualDisplay.Height - 1));
+
+        display.PressCloseButton(window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+        Assert.True(File.Exists(Path.Combine(DataFolder, Stores.SaveFileName)));
+    }
+
+    [Theory]
+    [InlineData("--fast", "Usage:")]
+    [InlineData("--data-dir", "Usage:")]
+    [InlineData("--data-dir /dev/null/pelko", "cannot be written")]
+    public void Bad_options_are_explained(string arguments, string explanation)
+    {
+        using var game = Start([Game, .. arguments.Split(' ')]);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(game.Errors, line => line.Contains(explanation));
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null)]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1")]
+    public void Without_a_display_or_a_fit_driver_there_is_one_clear_line(string variable, string? value)
+    {
+        using var game = Start([Game, "--data-dir", DataFolder], (variable, value));
+
+        Assert.Equal(ExitCode.Failure, game.WaitForExit());
+        Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
+    }
+
+    private static void WaitFor(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, ChildProcess.Patience), "The picture never came.");
+
+    private ChildProcess Start(string[] arguments, params (string, string?)[] environment) =>
+        new("dotnet", arguments, [("DISPLAY", display.Name), .. environment]);
+}
