@@ -31,7 +31,9 @@ set_up() {
 # build PROJECT CONFIGURATION. Shows only faults and the progress of the bake.
 build() {
   dotnet build "$ROOT/$1" --configuration "$2" --verbosity minimal --tl:off |
-    awk '/^Build (succeeded|FAILED)/ { summary = 1 } NF && !summary && !/ -> |[Rr]estore(d | ?\.)/ { print; fflush() }' || fail "The build failed."
+    awk '/^Build (succeeded|FAILED)/ { summary = 1 }
+         summary || !NF || / -> |[Rr]estore(d | ?\.)/ || (/^ *\[[0-9]+\// && ++baked % 50) { next }
+         { print; fflush() }' || fail "The build failed."
 }
 
 # Starts a virtual display that ends with this script. The server picks a free number, so several can run at once.
