@@ -14,6 +14,13 @@ public sealed class Curve(params Vector2[] keys)
 
     public static Curve Constant(float value) => Linear(value, value);
 
+    /// <summary>The shape of a named ease.</summary>
+    public static Curve Of(Ease ease)
+    {
+        const int Steps = 16;
+        return new([.. Enumerable.Range(0, Steps + 1).Select(step => (float)step / Steps).Select(t => new Vector2(t, ease.Evaluate(t)))]);
+    }
+
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

@@ -45,7 +45,7 @@ public sealed class DrawList
             batches.Add(new(texture, blend, masks.Count > 0 ? masks[^1] : null, masks.Count > 1 ? masks[^2] : null, vertices.Count, 0));
 
         haveMasksChanged = false;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange((ReadOnlySpan<FlatVertex>)[a, b, c, d]);
         CollectionsMarshal.AsSpan(batches)[^1].VertexCount += 4;
     }
 

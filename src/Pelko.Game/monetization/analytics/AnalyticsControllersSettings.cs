@@ -8,8 +8,10 @@ public sealed class AnalyticsControllersSettings
     public ABTestAnalyticsController.Settings ABTestSettings = new();
     public DeveloperAnalyticsController.Settings DeveloperSettings = new();
     public PerformanceAnalyticsController.Settings PerformanceSettings = new();
+    public MallAnalyticsController.Settings MallSettings = new();
     public TutorialFlatAnalyticsController.Settings TutorialSettingsFlat = new();
     public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
+    public MallFlatAnalyticsController.Settings MallSettingsFlat = new();
     public AttributionAnalyticsController.Settings AttributionAnalyticsControllerSettings = new();
 
     public IEnumerable<AnalyticsControllerSettings> All =>

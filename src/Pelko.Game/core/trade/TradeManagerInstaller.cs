@@ -1,0 +1,6 @@
+namespace Pelko.TradeSystem;
+
+public sealed class TradeManagerInstaller : DataAssetInstaller
+{
+    public override void InstallBindings(Container container) => container.BindWithInterfaces<TradeManager>().NonLazy();
+}

@@ -1,0 +1,6 @@
+namespace Pelko.UI;
+
+public sealed class MiniGameViewPrefabFactory(Container container)
+{
+    public MiniGameView Create(MiniGameView prefab) => container.Instantiate(prefab);
+}

@@ -1,0 +1,6 @@
+namespace Pelko.UI;
+
+public class ButtonBase : AnimatedButton
+{
+    public Image ImgBaseLayer = null!;
+}
