@@ -43,20 +43,20 @@ internal static class ModelPreview
         return sheet;
     }
 
-    public static SceneObject Stage(EngineDriver engine, string name)
+    public static SceneObject Stage(EngineDriver engine, string name, Transform? parent = null)
     {
         var rules = typeof(MainSettingsInstaller).Assembly;
-        var subject = Assets.Load<SceneObject>(name).Instantiate(prepare: copy =>
+        var subject = Assets.Load<SceneObject>(name).Instantiate(parent, copy =>
         {
             copy.SetActive(true);
             foreach (var component in copy.GetComponentsInChildren<Component>(includeInactive: true))
             {
-                if (component.GetType().Assembly == rules || component is Camera)
+                if (component.GetType().Assembly == rules || component is Camera or RigidBody)
                     component.DestroyImmediately();
             }
         });
         engine.Step();
-        if (subject.GetComponentInChildren<FlatRenderer>() is not null)
+        if (subject.GetComponentInChildren<ParticleSystem>() is not null)
             engine.Wait(0.5f);
         return subject;
     }

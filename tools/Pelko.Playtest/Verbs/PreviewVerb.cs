@@ -25,12 +25,17 @@ internal static class PreviewVerb
     private static IEnumerable<(string Kind, ContactSheet Sheet)> SheetsFor(EngineDriver engine, string name)
     {
         if (name.Split(':') is [var template, var clips])
+        {
             yield return ("clips", ClipPreview.Strips(engine, template, clips.Split('+')));
-        else if (Assets.TryLoad<SceneObject>(name) is not null)
-            yield return ("model", ModelPreview.FromAllSides(engine, name));
-        else if (TemplatesUnder(name) is { Count: > 0 } templates)
-            yield return ("models", ModelPreview.SideBySide(engine, templates));
+            yield break;
+        }
 
+        var templates = Assets.TryLoad<SceneObject>(name) is null ? TemplatesUnder(name) : [name];
+        var flat = templates.FindAll(CanvasPreview.Suits);
+        if (flat.Count > 0)
+            yield return ("ui", CanvasPreview.Sheet(engine, flat));
+        if (templates.Except(flat).ToList() is { Count: > 0 } solid)
+            yield return ("models", solid is [var one] ? ModelPreview.FromAllSides(engine, one) : ModelPreview.SideBySide(engine, solid));
         if (Baked("pictures", name, ".png") is { Count: > 0 } pictures)
             yield return ("pictures", PictureSheet(pictures));
         if (Baked("sounds", name, ".wav") is { Count: > 0 } sounds)
