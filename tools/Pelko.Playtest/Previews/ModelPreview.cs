@@ -80,8 +80,10 @@ internal static class ModelPreview
             TargetTexture = new(size, size),
         });
 
-        var seen = bounds.Transformed(camera.ViewMatrix).Extents;
-        var distance = MathF.Max(seen.X, seen.Y) / camera.HalfViewAt(1f).Y + seen.Z;
+        var distance = Enumerable.Range(0, 8)
+            .Select(corner => bounds.Size * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)))
+            .Select(camera.Transform.InverseTransformDirection)
+            .Max(seen => MathF.Max(MathF.Abs(seen.X), MathF.Abs(seen.Y)) / camera.HalfViewAt(1f).Y - seen.Z);
         camera.Transform.Position = bounds.Center - camera.Transform.Forward * distance;
         (camera.NearClipPlane, camera.FarClipPlane) = (distance / 20f, distance * 3f);
         RenderStatistics.BeginFrame();
