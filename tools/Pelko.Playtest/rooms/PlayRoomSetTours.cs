@@ -17,14 +17,14 @@ internal static class PlayRoomSetTours
         engine.Wait(2f);
         tour.Show(engine, "day");
 
-        camera.At(0f, 2.6f, -9f);
+        camera.At(0f, 3.2f, -9f);
         tour.Show(engine, "far");
 
-        camera.At(0.86f, 1.6f, -1f);
+        camera.At(0.8f, 1.6f, -1f);
         tour.Show(engine, "shelf");
 
         camera.At(PlayRoomSet.CameraPosition);
-        RenderSettings.AmbientLight = Color.Hex("8890D0");
+        RenderSettings.AmbientLight = Color.Hex("A0A4DC");
         set.Outside.Sky.Sprite = WindowView.NightSky;
         set.Outside.Stars.SceneObject.SetActive(true);
         set.Outside.Clouds.ForEach(cloud => cloud.Color = WindowView.NightCloudColor);

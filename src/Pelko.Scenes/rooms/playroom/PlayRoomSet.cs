@@ -21,8 +21,8 @@ public sealed class PlayRoomSet
         LightWindow = stage.Child("LightWindow").At(-0.35f, 0f, 1.75f).Turned(90f, 0f, 0f)
             .Add(new SpriteRenderer { Sprite = Assets.Load<Sprite>("room/window_light"), SortingOrder = -1 }).SceneObject;
 
-        ToysShelf = stage.Model("playroom/toys_shelf", "ToysShelf").At(0.86f, 0f, 2.33f);
-        CraftTable = stage.Model("playroom/craft_table", "CraftTable").At(-0.85f, 0f, 1.55f);
+        ToysShelf = stage.Model("playroom/toys_shelf", "ToysShelf").At(0.8f, 0f, 2.33f);
+        CraftTable = stage.Model("playroom/craft_table", "CraftTable").At(-0.8f, 0f, 1.55f);
         CraftTableTop = CraftTable.Part("TableTop").SceneObject;
         Stool = stage.Model("playroom/stool", "Stool").At(-1.02f, 0f, 0.85f);
         SoapBubbles = stage.Model("playroom/soap_bubbles", "SoapBubbles").At(0.8f, 0f, 0.72f);
@@ -32,7 +32,7 @@ public sealed class PlayRoomSet
         stage.Model("playroom/chest", "Chest").At(2.1f, 0f, 2.25f);
         stage.Model("playroom/rings", "Rings").At(1.6f, 0f, 1.2f);
         stage.Model("playroom/blocks", "Blocks").At(-0.68f, 0f, -0.55f);
-        stage.Model("playroom/ball", "Ball").At(0.68f, 0f, -0.6f);
+        stage.Model("playroom/ball", "Ball").At(0.63f, 0f, -0.6f);
     }
 
     public SceneObject Carpet { get; }

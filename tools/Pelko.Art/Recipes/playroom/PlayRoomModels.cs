@@ -12,16 +12,22 @@ internal static class PlayRoomModels
     private static Model Room()
     {
         var window = RoomShell.Window(WallZ, WindowOpening);
-        var hangings = WallHangings().At(0f, 0f, WallZ);
-        var toysShelf = Box(1.1f, 1.7f, 0.44f).Standing().At(0.86f, 0f, WallZ - 0.27f);
+        var toysShelf = Box(1.1f, 1.7f, 0.44f).Standing().At(0.8f, 0f, WallZ - 0.27f);
 
         var room = new Model();
-        room.Child("Wall").Add(RoomShell.Wall(WallZ, "playroom/wallpaper", WindowOpening)).ShadedBy(window, toysShelf, Below(RoomShell.FloorLevel)).Occlusion(0.7f, 0.3f);
+        room.Child("Wall").Add(RoomShell.Wall(WallZ, "playroom/wallpaper", WindowOpening))
+            .ShadedBy(window, toysShelf, Below(RoomShell.FloorLevel)).Occlusion(0.5f, 0.25f);
         room.Child("Floor").Add(RoomShell.Floor(WallZ)).ShadedBy(Beyond(new(0f, 0f, WallZ), Vector3.Forward)).Occlusion(0.7f, 0.5f);
         room.Child("Window").Add(window, RoomShell.Curtains(WallZ, WindowOpening, Paint.Pink, Paint.Yellow)).Occlusion(0.6f, 0.08f);
-        room.Child("Hangings").Add(hangings).Occlusion(0f);
+        room.Child("Bunting").Add(Garland().At(0f, 0f, WallZ)).Occlusion(0f);
+
+        // A part of its own, so that it costs nothing until the camera backs off and sees it.
+        room.Child("HighOrnaments").Add(CloudsAndStars().At(0f, 0f, WallZ)).Occlusion(0f);
+        room.Child("Pictures").Add(
+            Framed("playroom/rainbow", 0.7f, 0.56f, Paint.White).At(2.15f, 2.15f, WallZ),
+            Framed("playroom/whale", 0.5f, 0.5f, Paint.Wood).At(-2.1f, 2.5f, WallZ));
         room.Child("Carpet").Add(RoomShell.Rug(1.2f, "playroom/rug").At(0f, 0f, 0.05f)).Occlusion(0f);
-        room.Child("WallShelf").Add(Ornaments().At(0.86f, 2.08f, WallZ));
+        room.Child("WallShelf").Add(Ornaments().At(0.8f, 2.08f, WallZ));
         return room;
     }
 
@@ -76,13 +82,16 @@ internal static class PlayRoomModels
         Books(4).At(-0.38f, 0f, -0.13f),
         Toys.Teddy("D99A62").Scaled(0.95f).Turned(0f, 14f, 0f).At(0.2f, 0f, -0.12f));
 
-    private static Shape WallHangings() => Group(
-        Bunting(new(-1.75f, 3.25f, -0.04f), new(0.1f, 3.25f, -0.04f), sag: 0.2f),
-        Bunting(new(0.1f, 3.25f, -0.04f), new(1.95f, 3.25f, -0.04f), sag: 0.3f),
-        Framed("playroom/rainbow", 0.7f, 0.56f, Paint.White).At(2.15f, 2.15f, 0f),
-        Framed("playroom/whale", 0.5f, 0.5f, Paint.Wood).At(-2.1f, 2.5f, 0f),
-        Cloud(0.9f).At(-1.5f, 3.95f, -0.05f),
-        Cloud(0.7f).At(1.55f, 4.2f, -0.05f),
-        Many(4, i => Extrude(Outline.Star(0.11f + 0.04f * (i % 2)), 0.05f).Turned(0f, 0f, 20f * i).At(-2.4f + 1.6f * i, 4.55f - 0.3f * (i / 2) - 0.4f * (i / 3), -0.03f))
-            .Painted(Paint.Yellow));
+    private static Shape Garland() =>
+        Bunting(new(-1.75f, 3.25f, -0.04f), new(0.1f, 3.25f, -0.04f), sag: 0.2f)
+        + Bunting(new(0.1f, 3.25f, -0.04f), new(1.95f, 3.25f, -0.04f), sag: 0.3f);
+
+    private static Shape CloudsAndStars()
+    {
+        Vector3[] stars = [new(-2.4f, 4.55f, 0f), new(-0.8f, 4.6f, 0f), new(0.5f, 4.1f, 0f), new(2.3f, 3.75f, 0f), new(0.9f, 5.1f, 0f)];
+        return Group(
+            Cloud(0.9f).At(-1.5f, 3.95f, -0.05f),
+            Cloud(0.7f).At(1.55f, 4.2f, -0.05f),
+            Many(stars.Length, i => Extrude(Outline.Star(0.11f + 0.04f * (i % 2)), 0.1f).Turned(0f, 0f, 20f * i).At(stars[i])).Painted(Paint.Yellow));
+    }
 }

@@ -12,23 +12,25 @@ internal static class Playthings
     private static Model ToysShelf()
     {
         const float Width = 1.1f, Depth = 0.42f, Height = 3f * RowHeight, Middle = LowestBoard + Height / 2f - 0.03f;
-        Paint[] backs = [Paint.Lilac, Paint.Peach, Paint.Butter, Paint.Aqua, Paint.Pink, Paint.Butter];
+        Paint[] backs = [Paint.Lilac, Paint.Lilac, Paint.Butter, Paint.Aqua, Paint.Pink, Paint.Butter];
         var frame = Group(
             Box(0.07f, Height, Depth).At(Width / 2f - 0.035f, Middle, 0f).Mirrored(),
             Box(0.045f, Height, Depth - 0.06f).At(0f, Middle, 0.01f),
             Box(Width - 0.06f, 0.055f, Depth - 0.02f).At(0f, LowestBoard - 0.0275f, 0f).Repeated(3, Vector3.Up * RowHeight)).Painted(Paint.Cream);
+        var scallop = Ellipsoid(0.07f, 0.062f, 0.018f).At(-0.49f, LowestBoard + Height - 0.04f, -Depth / 2f - 0.012f);
+        var foot = Cone(0.035f, 0.055f, 0.14f).Standing().At(0.45f, 0f, -0.13f).Detail(0.6f);
         var shelf = new Model(
-            frame,
+            frame.Detail(0.7f),
             Many(6, i => Panel(Width / 2f - 0.03f, RowHeight).At(Place(i) + new Vector3(0f, RowHeight / 2f - 0.03f, 0.17f)).Painted(backs[i])),
             Box(Width + 0.1f, 0.09f, Depth + 0.07f, 0.04f).At(0f, LowestBoard + Height, 0f).Painted(Paint.Coral),
-            Ellipsoid(0.07f, 0.062f, 0.018f).At(-0.49f, LowestBoard + Height - 0.04f, -Depth / 2f - 0.012f).Repeated(8, Vector3.Right * 0.14f).Painted(Paint.Coral),
-            Cone(0.035f, 0.055f, 0.14f).Standing(RoomShell.FloorLevel).At(0.45f, 0f, -0.13f).Mirrored().Repeated(2, Vector3.Forward * 0.26f).Painted(Paint.Wood));
+            scallop.Repeated(8, Vector3.Right * 0.14f).Painted(Paint.Coral),
+            foot.Mirrored().Repeated(2, Vector3.Forward * 0.26f).Painted(Paint.Wood));
         shelf.Grounded(squareness: 1f).Occlusion(0.55f);
 
         (string Name, Shape Toy)[] places =
         [
-            ("ComingSoon1", Toys.Present(0.26f, Paint.Green, Paint.Cream).Turned(0f, 15f, 0f)),
-            ("ComingSoon2", Toys.Present(0.26f, Paint.Violet, Paint.Yellow).Turned(0f, -12f, 0f)),
+            ("ComingSoon1", Toys.Present(0.26f, Paint.Mint, Paint.White).Turned(0f, 15f, 0f)),
+            ("ComingSoon2", Toys.Present(0.26f, Paint.Aqua, Paint.White).Turned(0f, -12f, 0f)),
             ("MergeCubes", Cubes()),
             ("CarsParking", Toys.Car(Paint.Coral).Turned(0f, -18f, 0f)),
             ("Towers", Toys.Castle()),
@@ -60,7 +62,7 @@ internal static class Playthings
         var face = Ellipsoid(0.013f, 0.018f, 0.01f).At(slime.Front(0.042f, 0.28f)).Mirrored()
             + Tube(0.006f, [slime.Front(-0.026f, 0.248f), slime.Front(0f, 0.236f), slime.Front(0.026f, 0.248f)]);
         var things = Group(
-            Group(bowl, slime.Painted("8FE86E").Glossy(), face.Painted(Paint.Plum)).Turned(0f, -10f, 0f).At(0f, 0f, -0.12f),
+            Group(bowl, slime.Painted("9BF07A").Triangles(800).Glossy(), face.Painted(Paint.Plum)).Turned(0f, -10f, 0f).At(0f, 0f, -0.12f),
             Jar(Paint.Violet).At(-0.27f, 0f, 0.02f),
             Jar(Paint.Coral).Scaled(0.85f).At(0.28f, 0f, -0.04f));
         table.Child("TableTop", Vector3.Up * TableHeight).Add(things.At(0f, TableHeight, 0f)).ShadedBy(top)

@@ -15,7 +15,7 @@ public static class Furnishings
         var height = 0.25f + 0.03f * (i * 2 % 3);
         var band = Box(0.069f, 0.025f, 0.184f, 0.008f).At(0f, height * 0.75f, 0f).Painted(Paint.Cream);
         return (Box(0.066f, height, 0.18f, 0.016f).Standing().Painted(Paint.Toys[(i * 2 + i / 3) % Paint.Toys.Count]) + band).At(i * 0.072f, 0f, 0f);
-    });
+    }).Detail(0.5f);
 
     public static Shape Framed(string picture, float width, float height, Paint frame) =>
         Box(width + 0.1f, height + 0.1f, 0.05f, 0.025f).At(0f, 0f, -0.025f).Painted(frame) + Panel(width, height).Textured(picture).Matt().At(0f, 0f, -0.054f);

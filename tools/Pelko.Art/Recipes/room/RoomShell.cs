@@ -11,6 +11,7 @@ public static class RoomShell
     public const float FloorLevel = -0.02f;
 
     private const float DadoHeight = 0.9f;
+    private const float WallCell = 0.24f;
     private const float FrameWidth = 0.1f;
 
     public static Shape Floor(float wallZ, string picture = "room/floorboards", float tile = 1.5f) =>
@@ -20,8 +21,13 @@ public static class RoomShell
     /// <summary>The back wall: paper above white boards, with a hole for the window, which must lie above the boards.</summary>
     public static Shape Wall(float z, string wallpaper, Rect window, float tile = 0.8f)
     {
-        var paper = Patch(-HalfWidth, DadoHeight, window.Min.X, Height) + Patch(window.Max.X, DadoHeight, HalfWidth, Height)
-            + Patch(window.Min.X, DadoHeight, window.Max.X, window.Min.Y) + Patch(window.Min.X, window.Max.Y, window.Max.X, Height);
+        // Three by three patches round the hole share their vertices, so that the occlusion shows no seam.
+        float[] x = [-HalfWidth, window.Min.X, window.Max.X, HalfWidth], y = [DadoHeight, window.Min.Y, window.Max.Y, Height];
+        var paper = Group(
+            from column in Enumerable.Range(0, 3)
+            from row in Enumerable.Range(0, 3)
+            where (column, row) != (1, 1)
+            select Patch(x[column], y[row], x[column + 1], y[row + 1]));
         var boards = Patch(-HalfWidth, FloorLevel, HalfWidth, DadoHeight);
         var trim = Box(2f * HalfWidth, 0.07f, 0.09f).At(0f, DadoHeight, 0f) + Box(2f * HalfWidth, 0.22f, 0.09f).At(0f, 0.06f, 0f);
         return Group(paper.Textured(wallpaper, Wrap.Tiles(tile)), boards.Textured("room/wainscot", Wrap.Tiles(0.2f)), trim).Matt().At(0f, 0f, z);
@@ -36,7 +42,7 @@ public static class RoomShell
             Box(width + FrameWidth, FrameWidth, 0.15f).At(0f, height / 2f, 0f),
             Box(0.05f, height, 0.06f),
             Box(width, 0.05f, 0.055f),
-            Box(width + 0.3f, 0.09f, 0.3f, 0.04f).At(0f, -height / 2f, -0.03f)).At(opening.Center.X, opening.Center.Y, z);
+            Box(width + 0.3f, 0.09f, 0.3f, 0.04f).At(0f, -height / 2f, -0.03f)).Detail(0.6f).At(opening.Center.X, opening.Center.Y, z);
     }
 
     /// <summary>A pair of curtains tied back, on a rod above the window.</summary>
@@ -60,5 +66,7 @@ public static class RoomShell
         Extrude(Outline.Flower(radius, petals: 24, depth: 0.05f), 0.03f).Turned(90f, 0f, 0f).At(0f, -0.017f, 0f).Textured(picture, Wrap.Top).Matt();
 
     private static Shape Patch(float left, float bottom, float right, float top) =>
-        Panel(right - left, top - bottom).At((left + right) / 2f, (bottom + top) / 2f, 0f);
+        Sheet(Cells(right - left), Cells(top - bottom), (u, v) => new(float.Lerp(left, right, u), float.Lerp(bottom, top, v), 0f));
+
+    private static int Cells(float length) => (int)MathF.Ceiling(length / WallCell);
 }

@@ -15,7 +15,8 @@ public static class Toys
             + (Ellipsoid(0.028f, 0.028f, 0.012f).At(0.103f, 0.484f, -0.023f) + Ellipsoid(0.034f, 0.038f, 0.015f).At(0.138f, 0.06f, -0.188f)).Mirrored();
         var face = Sphere(0.015f).At(body.Front(0.056f, 0.405f)).Mirrored() + Ellipsoid(0.02f, 0.014f, 0.012f).At(0f, 0.368f, -0.131f);
         var bow = Ellipsoid(0.04f, 0.027f, 0.018f).At(0.04f, 0.262f, -0.09f).Mirrored() + Sphere(0.019f).At(0f, 0.262f, -0.1f);
-        return Group(body.Painted(fur).Triangles(1500), patches.Painted(fur.Lighter(0.6f)), face.Painted(Paint.Plum), bow.Painted(Paint.Coral));
+        var plush = body.Painted(fur).Triangles(1300) + patches.Painted(fur.Lighter(0.6f));
+        return Group(plush.Glossy(0.08f), face.Painted(Paint.Plum), bow.Painted(Paint.Coral)).Detail(0.7f);
     }
 
     public static Shape Ball(float radius, Paint first, Paint second) =>
