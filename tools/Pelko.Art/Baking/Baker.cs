@@ -55,13 +55,20 @@ public sealed class Baker(string contentFolder, string bakedFolder, TextWriter o
     {
         var clock = Stopwatch.StartNew();
         var done = 0;
-        var oneAtATime = Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
-        {
-            var seconds = Bake(job);
-            log.WriteLine($"[{Interlocked.Increment(ref done)}/{jobs.Count}] {job.Name} {seconds:0.0} s");
-        });
+        var waiting = new ConcurrentQueue<BakeJob>(jobs);
+
+        // Threads of their own: recipes run parallel loops, which would wait for a pool that the jobs had filled.
+        Task.WaitAll(Enumerable.Range(0, Environment.ProcessorCount).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
         log.WriteLine($"Baked {jobs.Count} in {clock.Elapsed.TotalSeconds:0.0} s.");
+
+        void Work()
+        {
+            while (waiting.TryDequeue(out var job))
+            {
+                var seconds = Bake(job);
+                log.WriteLine($"[{Interlocked.Increment(ref done)}/{jobs.Count}] {job.Name} {seconds:0.0} s");
+            }
+        }
     }
 
     private double Bake(BakeJob job)

@@ -20,7 +20,7 @@ public sealed class GltfWriter
         var writer = new GltfWriter();
         List<Part> parts = [.. model.AndDescendants];
         parts.ForEach(writer.AddNode);
-        foreach (var (part, surfaces) in parts.AsParallel().AsOrdered().Select(part => (part, part.Build())).ToList())
+        foreach (var (part, surfaces) in InParallel.Map(parts, part => (part, part.Build())))
         {
             if (surfaces.Count > 0)
                 writer.AddMesh(part, surfaces);

@@ -88,7 +88,8 @@ public class Part
     /// <summary>The finished surfaces, in the model's space.</summary>
     internal List<Surface> Build()
     {
-        var surfaces = shapes.AsParallel().AsOrdered().SelectMany(shape => shape.Build(Fineness.Default)).Where(surface => surface.Triangles.Count > 0).ToList();
+        var surfaces = InParallel.Map(shapes, shape => shape.Build(Fineness.Default).ToList())
+            .SelectMany(built => built).Where(surface => surface.Triangles.Count > 0).ToList();
         Shape[] solids = [.. shapes.Where(shape => shape.IsSolid), .. neighbours];
         if (surfaces.Count == 0 || solids.Length == 0 || occlusionStrength <= 0f)
             return surfaces;
