@@ -8,7 +8,6 @@ public static class Effects
     public static readonly Curve Swell = new(new(0f, 0.4f), new(0.3f, 0.9f), new(1f, 1.15f));
     public static readonly Curve PopAndShrink = new(new(0f, 0f), new(0.15f, 1f), new(0.6f, 0.85f), new(1f, 0f));
 
-    private static readonly Color Water = Color.Hex("9FDCFF");
     private static readonly Color Soot = Color.Hex("B9A9C4");
     private static readonly Color[] Juices = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Violet];
 
@@ -71,7 +70,6 @@ public static class Effects
         Gravity = 4f,
         Lifetime = (0.5f, 0.65f),
         Size = (0.05f, 0.085f),
-        StartColor = Water,
     });
 
     [Template("effects/talc-cloud")]
@@ -79,7 +77,7 @@ public static class Effects
 
     [Template("effects/bath-splash")]
     private static void BathSplash(SceneObject root) =>
-        root.Effect(1.5f, Fountain("drop", 22, 0.12f, 2.6f, Water, Color.White), Fountain("bubble", 8, 0.16f, 1.4f));
+        root.Effect(1.5f, Fountain("drop", 22, 0.12f, 2.6f), Fountain("bubble", 8, 0.16f, 1.4f));
 
     [Template("effects/cloud")]
     private static void Cloud(SceneObject root) => root.Effect(1.5f, Puffs(12, 0.5f, Color.White), Fountain("star", 10, 0.2f, 3f, Juices));
@@ -90,7 +88,7 @@ public static class Effects
     {
         var splats = Puffs(16, 0.22f, Color.White);
         (splats.RandomColors, splats.Lifetime, splats.Radius) = (Juices, (1.2f, 2f), 0.3f);
-        foreach (var system in root.Effect(2.5f, splats, Fountain("drop", 36, 0.09f, 1.6f, Juices)).particles)
+        foreach (var system in root.Effect(2.5f, splats, Fountain("dot", 36, 0.07f, 1.6f, Juices)).particles)
             system.At(0f, 0f, 1.6f);
     }
 
