@@ -24,6 +24,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<GlEnum, void> Clear = (delegate* unmanaged<GlEnum, void>)Find("glClear");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<GlEnum, sbyte*> GetString = (delegate* unmanaged<GlEnum, sbyte*>)Find("glGetString");
+    public static readonly delegate* unmanaged<GlEnum, int*, void> GetInteger = (delegate* unmanaged<GlEnum, int*, void>)Find("glGetIntegerv");
 
     public static readonly delegate* unmanaged<int, int*, void> GenTextures = (delegate* unmanaged<int, int*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, int*, void> DeleteTextures = (delegate* unmanaged<int, int*, void>)Find("glDeleteTextures");

@@ -41,10 +41,20 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
             source.ReadPixels(Layout(SKAlphaType.Unpremul), (nint)pixels, premultiplied.RowBytes);
     }
 
-    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Id);
+    public void Dispose()
+    {
+        Gl.Delete(Gl.DeleteTextures, Id);
+        if (version is not null)
+            Count(-1);
+    }
+
+    private void Count(int change) =>
+        Profiler.Textures = (Profiler.Textures.Count + change, Profiler.Textures.Bytes + (long)change * texture.Width * texture.Height * sizeof(Color32));
 
     private void Upload()
     {
+        if (version is null)
+            Count(1);
         version = texture.Version;
         using var premultiplied = new SKBitmap(Layout(SKAlphaType.Premul));
         fixed (Color32* pixels = texture.Pixels)

@@ -21,6 +21,7 @@ internal sealed class CameraRenderer
 
     public void Draw(Camera camera, int targetHeight)
     {
+        Profiler.BeginCamera();
         var view = camera.ViewMatrix;
         var pass = new CameraPass(++passCount, camera, view * CameraPass.ProjectionOf(camera));
         foreach (var renderer in Renderer.All)
@@ -36,6 +37,7 @@ internal sealed class CameraRenderer
         casters.Clear();
         DrawInOrder(pass, blended);
         flats.Flush(pass);
+        Profiler.EndCamera();
     }
 
     private void Collect(Renderer renderer, Camera camera, in Matrix4x4 view)

@@ -7,7 +7,13 @@ public sealed class FrameRenderer
     private readonly CameraRenderer cameraRenderer;
     private readonly List<(Camera Camera, int Arrival)> cameras = [];
 
-    public FrameRenderer() => cameraRenderer = new(resources);
+    public unsafe FrameRenderer()
+    {
+        cameraRenderer = new(resources);
+        int maxTextureSize;
+        Gl.GetInteger(GlEnum.MaxTextureSize, &maxTextureSize);
+        GraphicsDevice.Current = new(new(Gl.GetString(GlEnum.Renderer)), new(Gl.GetString(GlEnum.Vendor)), new(Gl.GetString(GlEnum.Version)), maxTextureSize);
+    }
 
     /// <summary>How many meshes, textures and targets the graphics card holds.</summary>
     public int ResourceCount => resources.Meshes.Count + resources.Textures.Count + resources.Targets.Count;

@@ -41,7 +41,9 @@ public static class GameLoop
         RunFixedSteps();
 
         Callbacks.RunFirstFrames();
+        Profiler.BeginUpdates();
         Callbacks.Updates.ForEach(static component => component.RaiseUpdate());
+        Profiler.EndUpdates();
         Tween.StepAll();
         Routines.Resume(RoutinePhase.Update);
         Animator.StepAll();

@@ -1,0 +1,7 @@
+namespace Pelko.Engine;
+
+public enum ProfilerCategory
+{
+    Memory,
+    Render,
+}

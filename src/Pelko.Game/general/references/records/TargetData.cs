@@ -1,0 +1,3 @@
+namespace Module.General.AutoReferences;
+
+public sealed record TargetData(object TargetObject, TargetMembersContainer TargetMembers);

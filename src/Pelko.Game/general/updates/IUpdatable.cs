@@ -1,0 +1,12 @@
+namespace Module.General;
+
+public interface IUpdatable
+{
+    bool IsActive { get; set; }
+
+    void OnPhysicsUpdate();
+
+    void OnUpdate();
+
+    void OnLateUpdate();
+}
