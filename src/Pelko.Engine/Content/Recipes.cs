@@ -29,7 +29,6 @@ public static class Recipes
         var types = all.SelectMany(assembly => assembly.GetTypes()).ToList();
         classes = types.Where(type => !type.IsAbstract).ToLookup(type => type.Name);
         methods = (from type in types
-                   where type.IsAbstract && type.IsSealed
                    from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
                    from recipe in method.GetCustomAttributes<RecipeAttribute>()
                    select ((recipe.GetType(), recipe.Name), method)).ToDictionary();
