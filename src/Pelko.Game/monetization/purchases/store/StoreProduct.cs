@@ -4,6 +4,7 @@ namespace Pelko.General.IapSystem;
 public sealed class StoreProduct(string id)
 {
     public string Id => id;
+    public string Title { get; init; } = "";
     public bool IsAvailableToPurchase { get; init; }
     public decimal LocalizedPrice { get; init; }
     public string LocalizedPriceString { get; init; } = "";

@@ -1,0 +1,37 @@
+namespace Pelko.LocalServices;
+
+/// <summary>Fades its object in and out and bounces its panel, on real time. The object is inactive while hidden.</summary>
+public sealed class PopUp : Component
+{
+    private const float ShowSeconds = 0.35f;
+    private const float HideSeconds = 0.15f;
+    private const float SmallScale = 0.8f;
+
+    public CanvasGroup group = null!;
+    public Transform panel = null!;
+
+    private Tween? motion;
+
+    public bool IsShown { get; private set; }
+
+    public void SetShown(bool isShown)
+    {
+        if (isShown == IsShown)
+            return;
+
+        IsShown = group.Interactable = group.BlocksRaycasts = isShown;
+        motion?.Kill();
+        SceneObject.SetActive(true);
+        motion = isShown
+            ? Tween.Value(0f, 1f, ShowSeconds, Pose).SetEase(Ease.OutBack)
+            : Tween.Value(1f, 0f, HideSeconds, Pose).OnComplete(() => SceneObject.SetActive(false));
+        motion.SetUnscaled();
+        Pose(isShown ? 0f : 1f);
+    }
+
+    private void Pose(float presence)
+    {
+        group.Alpha = Mathf.Clamp01(presence);
+        panel.LocalScale = new(Mathf.LerpUnclamped(SmallScale, 1f, presence));
+    }
+}
