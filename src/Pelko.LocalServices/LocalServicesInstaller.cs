@@ -4,12 +4,15 @@ namespace Pelko.LocalServices;
 public sealed class LocalServicesInstaller : DataAssetInstaller
 {
     public LocalAdNetwork.Settings adSettings = new();
+    public LocalStore.Settings storeSettings = new();
 
     public override void InstallBindings(Container container)
     {
         container.BindInstance(adSettings);
+        container.BindInstance(storeSettings);
         container.BindWithInterfaces<Replies>();
         container.BindWithInterfaces<LocalAdNetwork>();
+        container.BindWithInterfaces<LocalStore>();
         container.BindWithInterfaces<LocalHeaderAnalytics>();
         container.BindWithInterfaces<LocalFlatAnalytics>();
         container.BindWithInterfaces<LocalAttribution>();

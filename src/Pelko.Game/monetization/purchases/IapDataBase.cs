@@ -1,0 +1,5 @@
+using Pelko.Database;
+
+namespace Pelko.Iap;
+
+public sealed class IapDataBase : DataBase<IapInfo, IapRowParser>;
