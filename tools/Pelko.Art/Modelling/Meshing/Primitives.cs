@@ -123,7 +123,7 @@ internal static class Primitives
             var (from, to) = (points[i - 1], points[i]);
             var pull = Vector3.Distance(from, to) / 3f;
             var (leave, arrive) = (Heading(i - 1) * pull, Heading(i) * pull);
-            var steps = 1 + (int)((Vector3.Angle(leave, to - from) + Vector3.Angle(arrive, to - from)) / 14f);
+            var steps = 1 + (int)((Vector3.Angle(leave, to - from) + Vector3.Angle(arrive, to - from)) / 10f);
             for (var step = 1f; step <= steps; step++)
             {
                 var (t, s) = (step / steps, 1f - step / steps);

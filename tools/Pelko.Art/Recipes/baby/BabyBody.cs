@@ -24,13 +24,13 @@ internal static class BabyBody
 
     public static readonly Shape Neck = Capsule(new(0f, 0.85f, 0f), new(0f, 0.98f, 0f), 0.105f);
 
-    public static readonly Shape Arm = OnArm(Capsule(Vector3.Zero, new(UpperArmLength - 0.01f, 0f, 0f), 0.076f, 0.068f)
-        .Blend(0.012f, Capsule(new(UpperArmLength + 0.03f, 0f, 0f), new(WristReach - 0.015f, 0f, 0f), 0.069f, 0.052f)));
+    public static readonly Shape Arm = OnArm(Capsule(Vector3.Zero, new(UpperArmLength - 0.01f, 0f, 0f), 0.08f, 0.075f)
+        .Blend(0.012f, Capsule(new(UpperArmLength + 0.03f, 0f, 0f), new(WristReach - 0.015f, 0f, 0f), 0.075f, 0.057f)));
 
-    public static readonly Shape Hand = OnArm(Ellipsoid(0.066f, 0.041f, 0.066f).At(0.432f, 0f, 0f).Blend(0.012f,
+    public static readonly Shape Hand = OnArm(Ellipsoid(0.068f, 0.046f, 0.07f).At(0.432f, 0f, 0f).Blend(0.012f,
         Many(4, Finger), Capsule(new(0.415f, -0.008f, -0.04f), new(0.447f, -0.022f, -0.098f), 0.026f, 0.021f)));
 
-    public static readonly Shape Leg = Capsule(Hip, Knee, 0.108f, 0.088f).Blend(0.015f, Capsule(Knee + new Vector3(0f, -0.035f, 0.005f), Ankle, 0.085f, 0.06f));
+    public static readonly Shape Leg = Capsule(Hip, Knee, 0.112f, 0.096f).Blend(0.015f, Capsule(Knee + new Vector3(0f, -0.035f, 0.005f), Ankle, 0.092f, 0.066f));
 
     /// <summary>Without toes: the last for shoes.</summary>
     public static readonly Shape Foot = Ellipsoid(0.072f, 0.047f, 0.095f).At(Ankle + new Vector3(0f, -0.038f, -0.058f))
@@ -49,7 +49,7 @@ internal static class BabyBody
     private static Shape Finger(int index)
     {
         var across = index - 1.5f;
-        return Capsule(new(0.46f, 0f, across * 0.029f), new(0.542f - 0.007f * across * across - 0.003f * across, -0.006f, across * 0.043f), 0.0205f, 0.0185f);
+        return Capsule(new(0.46f, 0f, across * 0.029f), new(0.542f - 0.007f * across * across - 0.003f * across, -0.006f, across * 0.046f), 0.0225f, 0.02f);
     }
 
     private static Shape Toe(int index) =>

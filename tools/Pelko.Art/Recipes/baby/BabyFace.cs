@@ -16,7 +16,7 @@ internal sealed class BabyFace(BabyRig rig)
 
     private static readonly Vector2 EyeCentre = new(0.148f, 1.205f), EyeRadii = new(0.08f, 0.092f), LidRadii = EyeRadii * 1.07f;
     private static readonly Vector2 MouthCentre = new(0f, 1.055f), MouthRadii = new(0.075f, 0.05f);
-    private static readonly Paint LashColour = "4A2A3C", BrowColour = "B4713F", Blush = "FFA3AC";
+    private static readonly Paint LashColour = "4A2A3C", BrowColour = "B4713F", Blush = "FFB6C2";
 
     private Part Head => rig.Model["Head"];
 
@@ -54,7 +54,7 @@ internal sealed class BabyFace(BabyRig rig)
     }
 
     private static Shape Complexion(Shape shape) => BabyRig.Bare(shape
-        .Airbrushed(Blush, Sphere(0.012f).At(Skull.Front(0.225f, 1.075f)).Mirrored(), 0.095f)
+        .Airbrushed(Blush, Sphere(0.012f).At(Skull.Front(0.225f, 1.08f)).Mirrored(), 0.11f)
         .Airbrushed(Blush.Lighter(0.45f), Sphere(0.008f).At(Skull.Front(0f, 1.128f) + Vector3.Back * 0.03f), 0.035f)
         .Airbrushed(Blush.Lighter(0.45f), Sphere(0.02f).At(0.42f, 1.17f, -0.03f).Mirrored(), 0.05f));
 
@@ -72,8 +72,12 @@ internal sealed class BabyFace(BabyRig rig)
     /// <summary>The height of a unit circle at that distance from its middle.</summary>
     private static float Arch(float x) => MathF.Sqrt(MathF.Max(1f - x * x, 0f));
 
-    private static Shape Lid(Vector2 centre, float rim, float lift) => Layer(Columns, 4, (u, v) =>
-        Over(centre + LidRadii * new Vector2(float.CosPi(u), float.SinPi(u) * Mathf.Lerp(rim, Seam, v)), lift));
+    private static Shape Lid(Vector2 centre, float rim, float lift) => Layer(Columns, 5, (u, v) =>
+    {
+        // The first row lies past the rim, where the lid sinks into the socket.
+        var height = float.SinPi(u) * Mathf.LerpUnclamped(rim, Seam, v * 1.25f - 0.25f);
+        return Over(centre + LidRadii * new Vector2(float.CosPi(u), height), v == 0f ? 0f : lift);
+    });
 
     private static Shape Lash(Vector2 centre) => Layer(Columns, 1, (u, v) =>
     {
@@ -101,7 +105,7 @@ internal sealed class BabyFace(BabyRig rig)
         {
             var place = (point.XY - centre) / LidRadii;
             var arch = Arch(place.X);
-            var along = arch < 0.01f ? 0f : point.Y <= centre.Y - LidRadii.Y && rim > 0f ? 1f : Mathf.InverseLerp(rim, Seam, place.Y / arch);
+            var along = arch < 0.01f ? 0f : Mathf.InverseLerp(rim, Seam, place.Y / arch);
             var (onEdge, onFold) = (arch * MathF.Max(2f * along - 1f, 0f), arch * (1f - MathF.Abs(2f * along - 1f)));
             return [(edge, onEdge), (fold, onFold), (Head, 1f - onEdge - onFold)];
         });

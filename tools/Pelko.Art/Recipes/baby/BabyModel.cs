@@ -32,7 +32,7 @@ internal static class BabyModel
     {
         const float Top = 0.545f;
         var thigh = (Knee - Hip).Normalized;
-        var cuff = Torus(0.1f, 0.021f).Turned(Quaternion.FromToRotation(Vector3.Up, thigh + new Vector3(0.25f, 0f, 0f))).At(Hip + thigh * 0.075f);
+        var cuff = Torus(0.108f, 0.021f).Turned(Quaternion.FromToRotation(Vector3.Up, thigh + new Vector3(0.25f, 0f, 0f))).At(Hip + thigh * 0.075f);
         var padding = Torso.Inflated(0.014f).Blend(0.03f, Ellipsoid(0.15f, 0.14f, 0.2f).At(0f, 0.425f, 0.015f), Sphere(0.122f).At(Hip).Mirrored());
         var band = Torso.Inflated(0.026f).Within(Box(1f, 0.052f, 1f).At(0f, Top - 0.012f, 0f), 0.02f);
         return padding.Within(Below(Top)).Blend(0.012f, cuff.Mirrored(), band).Triangles(2600)

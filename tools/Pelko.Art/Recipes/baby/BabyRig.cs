@@ -51,7 +51,7 @@ internal sealed class BabyRig
     /// <summary>Gives a shape the baby's own skin, for a garment that hides a part of the body and shows some of it itself.</summary>
     public static Shape Bare(Shape shape) => shape
         .Textured("baby/skins/peach", Wrap.FrontAt(new(0f, 0.82f), new(1.64f)))
-        .Finished(finish => finish with { Name = "Skin", Shader = "skin" });
+        .Finished(finish => finish with { Name = "Skin", Shader = "skin", Gloss = 0.14f });
 
     public Part Bone(string name, string parent, Vector3 pivot, Vector3 eulerAngles = default) => Model[parent].Child(name, pivot, eulerAngles, BoneScale);
 
