@@ -11,6 +11,11 @@ public sealed class Model(ModelFile file) : Asset
     /// <summary>The first mesh: all there is of a model without parts.</summary>
     public Mesh Mesh => Parts.First(part => part.Mesh is not null).Mesh!;
 
+    /// <summary>The models directly in a folder, by the last segment of their names, in order.</summary>
+    public static IEnumerable<string> NamesIn(string folder) => Path.Combine(Application.Options.BakedFolder, "models", folder) is var path && Directory.Exists(path)
+        ? Directory.EnumerateFiles(path, "*.glb").Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)
+        : [];
+
     /// <summary>
     /// Makes the object the model's root. A part that the skeleton already has under the same name is not made again:
     /// so a garment follows its wearer's bones.

@@ -11,6 +11,7 @@ public static class BabyFigure
     /// <summary>In degrees. An eye turns about the middle of the head, so this takes the iris to its rim.</summary>
     public const float EyeTurnLimit = 3.4f;
 
+    private const float GladMoment = 0.6f;
     private const string ClothesFolder = "baby/clothes";
 
     /// <summary>The base items that are nothing at all to look at.</summary>
@@ -19,12 +20,22 @@ public static class BabyFigure
     [Template("baby/figure")]
     public static void Build(SceneObject root)
     {
-        BuildStill(root);
+        BuildObjects(root);
         root.Animated(BabyAnimator.Name);
     }
 
-    /// <summary>Seated and smiling, without an animator.</summary>
+    /// <summary>Seated and cheering, without an animator: for portraits.</summary>
+    [Template("baby/still")]
     public static void BuildStill(SceneObject root)
+    {
+        BuildObjects(root);
+        BabyClips.Get(BabyAnimation.HappySit).Sample(root, GladMoment);
+    }
+
+    [Asset(BabyAnimator.Name)]
+    private static AnimatorGraph Graph() => BabyAnimator.Build();
+
+    private static void BuildObjects(SceneObject root)
     {
         var body = root.Model(BodyModel, "Body");
         root.Part("ChestMesh").Require<MeshRenderer>().SharedMaterial.Textures["_DirtMap"] = Assets.Load<Texture>("baby/dirt");

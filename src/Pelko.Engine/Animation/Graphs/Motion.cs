@@ -13,8 +13,8 @@ public abstract class Motion : Asset
     public static Motion ByIndex(string parameter, params IReadOnlyList<Motion> motions) =>
         new Choice(animator => (int)animator.GetFloat(parameter) is >= 0 and var index && index < motions.Count ? motions[index] : None, motions);
 
-    /// <summary>Picked when the state is entered.</summary>
-    public static Motion Choose(Func<Animator, Motion> choose) => new Choice(choose, []);
+    /// <summary>Picked when the state is entered. The known motions are only listed for tools, and may be made lazily.</summary>
+    public static Motion Choose(Func<Animator, Motion> choose, IEnumerable<Motion>? known = null) => new Choice(choose, known ?? []);
 
     /// <summary>The two motions on either side of the parameter's value, mixed. They are listed in rising order.</summary>
     public static Motion Blend(string parameter, params (float At, Motion Motion)[] motions) =>
@@ -28,7 +28,7 @@ public abstract class Motion : Asset
 
     internal abstract void Collect(Animator animator, float weight, List<(AnimationClip Clip, float Weight)> clips);
 
-    private sealed class Choice(Func<Animator, Motion> choose, IReadOnlyList<Motion> known) : Motion
+    private sealed class Choice(Func<Animator, Motion> choose, IEnumerable<Motion> known) : Motion
     {
         public override IEnumerable<AnimationClip> Clips => known.SelectMany(motion => motion.Clips);
 

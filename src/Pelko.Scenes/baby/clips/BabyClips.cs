@@ -7,6 +7,8 @@ namespace Pelko.Scenes.Baby;
 public static class BabyClips
 {
     private static readonly Dictionary<(BabyAnimation, Stance), AnimationClip> Baked = [];
+    private static readonly Dictionary<(Vector2, Stance), AnimationClip> Leans = [];
+    private static readonly Dictionary<BabyAnimation, AnimationClip> Overlays = [];
 
     private static readonly Dictionary<BabyAnimation, (Stance Home, MethodInfo Write)> Scripts = (
         from type in (Type[])[typeof(IdleClips), typeof(PlayClips), typeof(NeedClips), typeof(MealClips), typeof(CareClips), typeof(OutingClips), typeof(TravelClips)]
@@ -24,5 +26,30 @@ public static class BabyClips
 
         var write = Scripts[id].Write.CreateDelegate<Func<Performance, Performance>>();
         return Baked[(id, stance)] = write(new(Stances.Of(stance))).Bake(id.ToString());
+    }
+
+    /// <summary>The baby leaning after a finger that has not lifted it yet.</summary>
+    internal static AnimationClip Leaning(Vector2 towards, Stance stance) => Leans.TryGetValue((towards, stance), out var clip)
+        ? clip
+        : Leans[(towards, stance)] = TravelClips.Drawn(new(Stances.Of(stance)), towards.X, towards.Y).Bake($"Leaning {towards}");
+
+    /// <summary>Only the lids of the clip.</summary>
+    internal static AnimationClip LidsOf(BabyAnimation id) => Overlay(id, BabySkeleton.Shared.Face.Lids, 1f);
+
+    /// <summary>Only the face of the clip, twice as far from the calm face, as the face layer shows half of it.</summary>
+    internal static AnimationClip FaceOf(BabyAnimation id) => Overlay(id, BabySkeleton.Shared.Face.Solve, 2f);
+
+    private static AnimationClip Overlay(BabyAnimation id, Func<BabyKey, IEnumerable<BoneValue>> solve, float exaggeration)
+    {
+        if (Overlays.TryGetValue(id, out var known))
+            return known;
+
+        var whole = Get(id);
+        var clip = Overlays[id] = new(whole.Length, whole.Loops) { Name = whole.Name };
+        clip.Tracks.AddRange(
+            from calm in solve(Stances.Of(Stance.Floor))
+            let track = whole.Tracks.Single(track => track.Part == calm.Bone && track.Property == calm.Property)
+            select track with { Keys = [.. track.Keys.Select(key => key with { Value = Vector4.Lerp(calm.Value, key.Value, exaggeration) })] });
+        return clip;
     }
 }

@@ -80,7 +80,7 @@ internal static class NeedClips
 
     [Clip(SneezeFromDust), Clip(SneezesFromDustKitchen, Stance.Chair), Clip(SneezeChangingTable, Stance.Table)]
     private static Performance Sneezing(Performance act) => act
-        .Key(0.35f, p => p.Nod(-7f).Lids(0.4f).Brows(0.8f, 0.8f).Mouth(0f, 0.45f, 0.6f, 0.8f)).Voice(0.3f, "sneeze")
+        .Key(0.35f, p => p.Nod(-7f).Lids(0.4f).Brows(0.8f, 0.8f).Mouth(0f, 0.45f, 0.6f, 0.8f)).Voice(0.15f, "sneeze")
         .Key(0.85f, p => p.Nod(-9f).Yawning().FistsUp().Shrug(1f).Stretch(0.04f))
         .Fresh(0.98f, p => p.Straining().Nod(18f).Back(13f).ArmsOut().Kick(Side.Both, 20f).Stretch(-0.05f), Ease.OutQuad).Effect(0.92f, 1.3f).Hold(1.15f)
         .Fresh(1.6f, p => p.Surprised()).Wave(1.4f, 1.95f, 2, p => p.Nod(0f, 8f)).Rest(2.2f);
