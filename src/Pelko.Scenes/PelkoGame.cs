@@ -7,6 +7,8 @@ namespace Pelko.Scenes;
 /// <summary>What makes a run a run of this game. Every host starts from these options.</summary>
 public static class PelkoGame
 {
+    public const string PrivacyPolicyAddress = "https://velmoor.example/pelko/privacy";
+
     public static RunOptions Options(string dataFolder) => new()
     {
         DataFolder = dataFolder,
@@ -14,7 +16,7 @@ public static class PelkoGame
         Identifier = "com.velmoor.pelko",
         Version = typeof(PelkoGame).Assembly.GetName().Version!.ToString(3),
         Assemblies = [typeof(MainSettingsInstaller).Assembly, typeof(LocalServicesInstaller).Assembly, typeof(PelkoGame).Assembly],
-        Scenes = [MainScene.Name],
+        Scenes = [LoadingScreens.BootScene, MainScene.Name],
         OnStarted = SelfInstancingMono.CreateInstances,
     };
 }

@@ -14,6 +14,7 @@ public static class MainScene
     {
         Context(scene.Child("Context"));
         var cameras = Cameras(scene.Child("Cameras"));
+        RootCanvasRecipe.Build(scene.Child("Canvas"), cameras.Cameras[CameraType.UI]!);
     }
 
     private static void Context(SceneObject context)

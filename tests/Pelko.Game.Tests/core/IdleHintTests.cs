@@ -10,7 +10,7 @@ public sealed class IdleHintTests
     [InlineData(15f, 35f)]
     public void Idle_objects_bounce_after_twenty_quiet_seconds_and_never_the_same_one_twice_running(float tapAt, float firstAt)
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var hints = game.Get<Container>().Create<InteractableObjectsController>();
         InteractableObject[] toys = [Toy("a"), Toy("b"), Toy("c")];
         var (start, bounces) = (Time.Now, new List<(double At, string Name)>());

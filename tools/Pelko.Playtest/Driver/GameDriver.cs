@@ -1,3 +1,4 @@
+using Pelko.PreferenceSystem;
 using Pelko.Scenes;
 
 namespace Pelko.Playtest;
@@ -10,12 +11,29 @@ public sealed class GameDriver : EngineDriver
     {
     }
 
-    /// <summary>A first launch on an empty data folder, run until the main scene's services are initialised.</summary>
-    public static GameDriver Fresh(Func<RunOptions, RunOptions>? configure = null)
+    /// <summary>A first launch as a player gets it, at the first frame of the boot screen. The other starts skip that screen.</summary>
+    public static GameDriver Booting(Func<RunOptions, RunOptions>? configure = null) => new GameDriver(configure).Launched();
+
+    /// <summary>A first launch on an empty data folder, at the age gate, with the main scene's services initialised.</summary>
+    public static GameDriver Fresh(Func<RunOptions, RunOptions>? configure = null) => Seeded(seed: null, configure);
+
+    /// <summary>A returning player's launch: normal play.</summary>
+    public static GameDriver AfterTutorial(Func<RunOptions, RunOptions>? configure = null) => Seeded(Seeds.PastTutorial, configure);
+
+    /// <summary>A launch on stores that <paramref name="seed"/> has written to.</summary>
+    public static GameDriver Seeded(Action<IPreferenceManager>? seed, Func<RunOptions, RunOptions>? configure = null)
     {
         var game = new GameDriver(configure);
-        game.Launch();
-        return game;
+        game.Options = game.Options with { Scenes = [.. game.Options.Scenes.Except([LoadingScreens.BootScene])] };
+        if (seed is not null)
+        {
+            GameLoop.Start(game.Options with { Scenes = [], OnStarted = null });
+            seed(new PreferenceManager());
+            GameLoop.Stop();
+            game.Log.Clear();
+        }
+
+        return game.Launched();
     }
 
     protected override LayerMask BlockingLayers => LayerMask.Of(Layers.UI);
@@ -25,7 +43,12 @@ public sealed class GameDriver : EngineDriver
     protected override void Launch()
     {
         base.Launch();
-        WaitUntil(() => SceneManager.ActiveScene.Name == MainScene.Name);
         Step();
+    }
+
+    private GameDriver Launched()
+    {
+        Launch();
+        return this;
     }
 }

@@ -8,7 +8,7 @@ internal static class EffectsTour
     [Tour("effects")]
     private static void AllEffects(Tour tour)
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var camera = new SceneObject("Close-up").At(0f, 50f, -5f).Add(new Camera { Depth = 5000f, BackgroundColor = Palette.Blue });
         var effects = game.Get<EffectsManager>();
         foreach (var (index, type) in Enum.GetValues<EffectType>().Except([EffectType.None, EffectType.ExplosionMixer]).Index())

@@ -16,6 +16,9 @@ public class Image : Graphic
     /// <summary>Enlarges the borders of a sliced sprite, or the tiles of a tiled one.</summary>
     public float SpriteScale { get; set; } = 1f;
 
+    /// <summary>Off, a sliced sprite is only a frame, which is cheaper to draw.</summary>
+    public bool FillsCenter { get; set; } = true;
+
     public FillMethod FillMethod { get; set; }
 
     public float FillAmount
@@ -71,7 +74,10 @@ public class Image : Graphic
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
-                Add(list, Cell(points, x, y), Cell(uvs, x, y), tint);
+            {
+                if (FillsCenter || (x, y) != (1, 1))
+                    Add(list, Cell(points, x, y), Cell(uvs, x, y), tint);
+            }
         }
     }
 

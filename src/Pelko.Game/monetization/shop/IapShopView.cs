@@ -38,6 +38,7 @@ public sealed class IapShopView : Window, ITickable
     private readonly HashSet<IapBuyButton> adsButtons = [];
     private readonly List<IapBuyButton> allCards = [];
     private SignalBus signalBus = null!;
+    private IapManager iapManager = null!;
     private SoundManager soundManager = null!;
     private IScheduler scheduler = null!;
     private RewardsManager rewardsManager = null!;
@@ -65,10 +66,10 @@ public sealed class IapShopView : Window, ITickable
     }
 
     public void Construct(
-        SignalBus signalBus, SoundManager soundManager, IScheduler scheduler,
+        SignalBus signalBus, IapManager iapManager, SoundManager soundManager, IScheduler scheduler,
         RewardsManager rewardsManager, RewardPanelController rewardPanelController)
     {
-        (this.signalBus, this.soundManager, this.scheduler) = (signalBus, soundManager, scheduler);
+        (this.signalBus, this.iapManager, this.soundManager, this.scheduler) = (signalBus, iapManager, soundManager, scheduler);
         (this.rewardsManager, this.rewardPanelController) = (rewardsManager, rewardPanelController);
     }
 
@@ -95,6 +96,7 @@ public sealed class IapShopView : Window, ITickable
         else
             SetCardsActive(true);
 
+        allCards.ForEach(RefreshPrice);
         IsEnabled = true;
     }
 
@@ -143,9 +145,38 @@ public sealed class IapShopView : Window, ITickable
         btnExit.onClick += Hide;
         btnRecovery?.onClick += () => soundManager.PlayClickSound();
         allCards.AddRange([.. Gems, .. Coins, .. Tickets]);
+        allCards.ForEach(SetUpCard);
     }
 
     protected override void OnEnabled() => SetCardsActive(false);
+
+    private void SetUpCard(IapBuyButton card)
+    {
+        if (!iapManager.TryGetInfo(card.Id, out var info))
+        {
+            this.LogError($"There is no IapInfo with id \"{card.Id}\"", card);
+            return;
+        }
+
+        card.OnBuyClick += Purchase;
+        RefreshPrice(card);
+        card.SetReward(info.Reward);
+        if (info.IsForAds)
+            adsButtons.Add(card);
+        else
+            card.SetAdsState(false);
+    }
+
+    private void RefreshPrice(IapBuyButton card)
+    {
+        if (!iapManager.TryGetInfo(card.Id, out var info))
+            return;
+
+        if (info is { HasStoreKey: true, ProductData: { } product })
+            card.SetLocalizedPrice(info.PriceBuy, priceFormat.Format(product.LocalizedPrice, product.IsoCurrencyCode));
+        else
+            card.SetPrice(info.PriceBuy);
+    }
 
     private void SetAdsAvailable(bool value)
     {
@@ -159,6 +190,7 @@ public sealed class IapShopView : Window, ITickable
     private void Purchase(string id)
     {
         soundManager.PlayClickSound();
+        iapManager.TryPurchase(id, Present, isAdsAvailable);
     }
 
     private void Present(Price reward) =>
