@@ -1,0 +1,3 @@
+namespace Pelko.Baby;
+
+public sealed class BabyAnimationsSettings;

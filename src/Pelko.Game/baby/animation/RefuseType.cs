@@ -1,0 +1,7 @@
+namespace Pelko.Baby;
+
+public enum RefuseType
+{
+    Head = 0,
+    HeadAndHand = 1,
+}

@@ -1,0 +1,6 @@
+namespace BabySystem.Baby.Customization;
+
+public sealed class ClothingInfo : CustomizableItemInfo
+{
+    public HiddenBabyParts HiddenBabyParts;
+}

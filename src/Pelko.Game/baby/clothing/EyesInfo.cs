@@ -1,0 +1,6 @@
+namespace BabySystem.Baby.Customization;
+
+public sealed class EyesInfo : CustomizableItemInfo
+{
+    public Texture Texture = null!;
+}

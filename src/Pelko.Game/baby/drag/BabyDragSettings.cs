@@ -1,0 +1,7 @@
+namespace Pelko.Baby;
+
+public sealed class BabyDragSettings
+{
+    public BabyDragController.Settings BabyDragControllerSettings = new();
+    public BabyFallAndReturnAndReturnBehaviorProvider.Settings BabyFallBehaviorProviderSettings = new();
+}

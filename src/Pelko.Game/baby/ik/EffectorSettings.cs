@@ -1,0 +1,6 @@
+namespace Pelko.Baby.IK;
+
+public class EffectorSettings
+{
+    public string IkLayerName = BabyAnimatorParameters.IkLayer;
+}

@@ -1,0 +1,13 @@
+namespace Pelko.Analytics;
+
+public sealed class BabyActivitiesAnalyticsController(BabyActivitiesAnalyticsController.Settings settings, AnalyticsManager analyticsManager)
+    : AnalyticsController(settings, analyticsManager)
+{
+    public sealed class Settings : AnalyticsControllerSettings
+    {
+        public string HeaderKey = "baby_activities";
+        public string Tickle = "tickle";
+    }
+
+    public void SendTickle() => Send(settings.HeaderKey, settings.Tickle);
+}

@@ -1,0 +1,10 @@
+namespace Pelko.Analytics;
+
+public sealed class NeedsFlatAnalyticsController(
+    NeedsFlatAnalyticsController.Settings settings, NeedsManager needsManager, SignalBus signal, AnalyticsManager analyticsManager)
+    : NeedsAnalyticsBase(settings, needsManager, signal, analyticsManager)
+{
+    public sealed class Settings : Keys;
+
+    protected override void SendNeed(string whatHappened, string need) => Send(whatHappened, need);
+}

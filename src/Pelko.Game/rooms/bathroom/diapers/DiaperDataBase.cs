@@ -1,0 +1,6 @@
+namespace Pelko.Bathroom;
+
+public sealed class DiaperDataBase : ItemsDataBase<DiaperInfo>
+{
+    public string FreeDiaperId = "";
+}

@@ -1,0 +1,6 @@
+namespace Pelko.Bathroom;
+
+public sealed class DiaperInfo : ItemInfo<DiaperView>
+{
+    public Texture Texture = null!;
+}

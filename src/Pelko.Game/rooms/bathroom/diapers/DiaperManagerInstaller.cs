@@ -1,0 +1,3 @@
+namespace Pelko.Bathroom;
+
+public sealed class DiaperManagerInstaller : ItemManagerInstaller<DiaperManager, DiaperManager.Settings, DiaperInfo, DiaperView, DiaperStorage, StoredItem>;

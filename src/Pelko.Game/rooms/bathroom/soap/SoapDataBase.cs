@@ -1,0 +1,6 @@
+namespace Pelko.Bathroom;
+
+public sealed class SoapDataBase : ItemsDataBase<SoapInfo>
+{
+    public string FreeSoapId = "";
+}

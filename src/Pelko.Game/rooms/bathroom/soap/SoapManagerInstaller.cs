@@ -1,0 +1,3 @@
+namespace Pelko.Bathroom;
+
+public sealed class SoapManagerInstaller : ItemManagerInstaller<SoapManager, SoapManager.Settings, SoapInfo, SoapView, SoapStorage, StoredSoap>;
