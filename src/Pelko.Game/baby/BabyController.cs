@@ -1,3 +1,10 @@
+using BabySystem;
+using BabySystem.Baby.Customization;
+using Pelko.PreferenceSystem;
+using Pelko.Schedule;
+using Pelko.ScreenSystem;
+using Pelko.SoundSystem;
+
 namespace Pelko.Baby;
 
 /// <summary>The one object through which the game drives the baby. This file holds its place, its states and the reset.</summary>

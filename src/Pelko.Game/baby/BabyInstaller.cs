@@ -1,3 +1,10 @@
+using BabySystem;
+using BabySystem.Baby.Customization;
+using BabySystem.Baby.Customization.Signals;
+using Pelko.Baby.Drag;
+using Pelko.NeedsSystem;
+using Pelko.Signals.Baby;
+
 namespace Pelko.Baby;
 
 public sealed class BabyInstaller : DataAssetInstaller

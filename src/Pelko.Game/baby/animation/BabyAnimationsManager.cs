@@ -1,3 +1,6 @@
+using Pelko.Animations;
+using Pelko.Database.Animations;
+
 namespace Pelko.Baby;
 
 /// <summary>Translates between clip ids and the indexes by which the animator picks clips.</summary>

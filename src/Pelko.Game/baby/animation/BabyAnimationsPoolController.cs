@@ -1,3 +1,6 @@
+using Pelko.Database.Animations;
+using Pelko.General;
+
 namespace Pelko.Baby;
 
 /// <summary>Plays idle clips, drawn by weight from a pool that the emotions keep filled.</summary>

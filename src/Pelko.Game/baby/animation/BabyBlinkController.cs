@@ -1,3 +1,5 @@
+using Pelko.General;
+
 namespace Pelko.Baby;
 
 public sealed class BabyBlinkController(BabyBlinkController.Settings settings, BabyAnimationController animationController, RandomIntervalRepeater repeater)

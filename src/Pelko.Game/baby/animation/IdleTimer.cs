@@ -1,3 +1,5 @@
+using Pelko.General;
+
 namespace Pelko.Baby;
 
 /// <summary>Something that the baby does by itself at random intervals, while all three of its flags are on.</summary>

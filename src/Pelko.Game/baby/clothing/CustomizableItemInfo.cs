@@ -1,3 +1,5 @@
+using Pelko.TradeSystem;
+
 namespace BabySystem.Baby.Customization;
 
 /// <summary>Something that the baby can wear: a garment, a skin or a pair of eyes.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pelko.Database;
 
 namespace BabySystem.Baby.Customization;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Pelko.CurrencySystem;
+using Pelko.PreferenceSystem;
 
 namespace BabySystem.Baby.Customization;
 
@@ -55,7 +57,7 @@ public sealed class CustomizationManager
     }
 
     public bool IsItemUnlocked(string id) =>
-        (TryGetInfo(id, out var info) && (!info.IsLockedOnStart || info.Price.Currency == CurrencyType.None)) || unlockedItems.Contains(id);
+        (TryGetInfo(id, out var info) && (!info.IsLockedOnStart || info.Price.CurrencyType == CurrencyType.None)) || unlockedItems.Contains(id);
 
     public void SetItemUnlocked(string id, bool setAsNew)
     {

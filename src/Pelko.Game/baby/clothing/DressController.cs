@@ -1,4 +1,9 @@
 using Pelko.Baby;
+using Pelko.Bathroom;
+using Pelko.CameraSystem;
+using Pelko.EnvironmentSystem;
+using Pelko.PreferenceSystem;
+using Pelko.ScreenshotSystem;
 
 namespace BabySystem.Baby.Customization;
 

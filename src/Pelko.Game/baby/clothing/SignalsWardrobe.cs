@@ -1,3 +1,5 @@
+using Pelko.TradeSystem;
+
 namespace BabySystem.Baby.Customization.Signals;
 
 public record struct OnCategorySelectClicked(CustomizableCategory Category);

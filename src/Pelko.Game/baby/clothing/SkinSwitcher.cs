@@ -1,3 +1,5 @@
+using Pelko.Baby;
+
 namespace BabySystem.Baby.Customization;
 
 public sealed class SkinSwitcher(BabyView view, CustomizationManager catalogue) : CustomizableItemSwitcher

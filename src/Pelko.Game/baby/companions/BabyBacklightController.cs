@@ -1,3 +1,6 @@
+using Pelko.ScreenSystem;
+using Pelko.UpdateSystem;
+
 namespace Pelko.Baby;
 
 /// <summary>Lights the baby for the pose that it has on each screen.</summary>
@@ -30,7 +33,7 @@ public sealed class BabyBacklightController : ILateTickable
     /// <summary>The pose is applied late in the frame, when the baby has been put in its place.</summary>
     public void OnScreenWasInitialized(ScreenType screen)
     {
-        poseType = settings.ShadowEmissionPositions.GetValueOrDefault(screen, settings.BaseBabyPose);
+        poseType = settings.ShadowEmissionPositions.TryGetValue(screen, out var pose) ? pose : settings.BaseBabyPose;
         updater.AddLateTickable(this);
     }
 

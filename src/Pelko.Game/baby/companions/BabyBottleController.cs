@@ -1,3 +1,5 @@
+using Pelko.Schedule;
+
 namespace Pelko.Baby;
 
 /// <summary>Moves a feeding bottle into the baby's hands and away again, on the keys of the drinking clips.</summary>

@@ -1,4 +1,8 @@
+using Pelko.Analytics;
 using Pelko.Baby;
+using Pelko.NeedsSystem;
+using Pelko.Schedule;
+using Pelko.Signals.Baby;
 
 namespace BabySystem;
 

@@ -1,3 +1,7 @@
+using Pelko.Baby;
+using Pelko.Signals.Baby;
+using Pelko.SoundSystem;
+
 namespace BabySystem;
 
 /// <summary>Plays the sounds that the baby's clips ask for, and silences them when a clip is cut off.</summary>

@@ -1,4 +1,9 @@
+using Pelko.Baby.Drag;
+using Pelko.DragSystem;
+using Pelko.DragSystem.Processors;
+using Pelko.General;
 using Pelko.Signals.Baby;
+using Pelko.UpdateSystem;
 
 namespace Pelko.Baby;
 

@@ -1,3 +1,5 @@
+using Pelko.Baby.Drag;
+
 namespace Pelko.Baby;
 
 public sealed class BabyDragSettings

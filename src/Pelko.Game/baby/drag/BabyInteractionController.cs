@@ -1,3 +1,5 @@
+using Pelko.DragSystem;
+
 namespace Pelko.Baby;
 
 /// <summary>Registers the baby's touch area for good and passes its events on with the baby's view as their subject.</summary>

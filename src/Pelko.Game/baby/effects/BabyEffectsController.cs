@@ -1,3 +1,7 @@
+using Pelko.Bathroom;
+using Pelko.NeedsSystem;
+using Pelko.Schedule;
+
 namespace Pelko.Baby;
 
 /// <summary>What shows on the baby's body. This file holds the dirt and the smell of a full diaper.</summary>

@@ -1,4 +1,6 @@
 using Pelko.Database.Animations;
+using Pelko.NeedsSystem;
+using Pelko.ScreenSystem;
 
 namespace Pelko.Baby;
 
@@ -103,7 +105,8 @@ public sealed class BabyEmotionController
     {
         poolController.RemoveRange(StateClips(need, currentScreen));
         var color = needColorStates[need] = needsManager.GetNeedColorState(need);
-        poolController.AddRange(StateClips(need, screen), settings.weights.GetValueOrDefault(need)?.GetValueOrDefault(color, 1f) ?? 1f);
+        var weight = settings.weights.TryGetValue(need, out var byColor) && byColor.TryGetValue(color, out var authored) ? authored : 1f;
+        poolController.AddRange(StateClips(need, screen), weight);
     }
 
     private List<string> StateClips(NeedType need, ScreenType screen) =>

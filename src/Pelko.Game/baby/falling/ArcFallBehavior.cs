@@ -1,3 +1,5 @@
+using Pelko.EffectsSystem;
+
 namespace Pelko.Baby.Drag;
 
 /// <summary>Curves over to the landing point itself.</summary>

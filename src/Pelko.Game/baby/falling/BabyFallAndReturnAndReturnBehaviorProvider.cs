@@ -1,3 +1,6 @@
+using Pelko.EffectsSystem;
+using Pelko.ScreenSystem;
+
 namespace Pelko.Baby.Drag;
 
 /// <summary>Aims the authored falls and returns at the baby's place on each screen, and picks the pair for a release.</summary>

@@ -1,3 +1,5 @@
+using Pelko.EffectsSystem;
+
 namespace Pelko.Baby.Drag;
 
 /// <summary>An authored way down to the landing point. The same record serves every fall.</summary>

@@ -1,3 +1,5 @@
+using Pelko.ScreenSystem;
+
 namespace Pelko.NeedsSystem;
 
 /// <summary>Whether the baby is willing to play or to sleep. The reason of a refusal is the need of the first condition that holds.</summary>

@@ -1,4 +1,6 @@
+using BabySystem.Baby.Customization;
 using General;
+using Pelko.DragSystem;
 
 namespace Pelko.Baby;
 

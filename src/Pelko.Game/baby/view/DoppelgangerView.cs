@@ -1,4 +1,7 @@
+using BabySystem.Baby.Customization;
 using General;
+using Pelko.CameraSystem;
+using Pelko.ScreenshotSystem;
 
 namespace Pelko.Baby;
 

@@ -11,8 +11,10 @@ public sealed class SignalsInstaller : DataAssetInstaller
     public override void InstallBindings(Container container)
     {
         SignalsGeneral.DeclareSignals(container);
+        SignalsBedroom.DeclareSignals(container);
         SignalsKitchen.DeclareSignals(container);
         SignalsBathroom.DeclareSignals(container);
+        SignalsPlayroom.DeclareSignals(container);
         SignalsBaby.DeclareSignals(container);
     }
 }

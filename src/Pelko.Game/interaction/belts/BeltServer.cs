@@ -1,4 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Pelko.CurrencySystem;
+using Pelko.DragSystem;
+using Pelko.General.UI;
+using Pelko.UI.Tags;
+using Pelko.UpdateSystem;
 
 namespace Pelko.General;
 

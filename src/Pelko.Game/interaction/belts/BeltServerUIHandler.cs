@@ -1,3 +1,6 @@
+using Pelko.DragSystem;
+using Pelko.UI.Tags;
+
 namespace Pelko.General.UI;
 
 /// <summary>Keeps a tag over each shown item of a belt. A tag follows its item only while that is shown, moved or hidden.</summary>

@@ -1,3 +1,8 @@
+using Pelko.CurrencySystem;
+using Pelko.DragSystem;
+using Pelko.TradeSystem;
+using Pelko.UI.Tags;
+
 namespace Pelko.General.UI;
 
 /// <summary>Shows a counter while an item is in stock and its price when it has run out.</summary>
@@ -17,7 +22,7 @@ public class BuyItemsAvailableHandler<T, D>(TagManager tagManager, CurrencyManag
             _ => 0,
         };
         tag.SetText(number.ToString());
-        if (currencyManager.CurrencySprite.TryGetValue(price.Currency, out var sprite))
+        if (currencyManager.CurrencySprite.TryGetValue(price.CurrencyType, out var sprite))
             tag.SetImage(sprite);
     }
 

@@ -1,3 +1,6 @@
+using Pelko.CurrencySystem;
+using Pelko.TradeSystem;
+
 namespace Pelko.Database;
 
 /// <summary>The base of the catalogues of things that have a price.</summary>

@@ -1,3 +1,5 @@
+using Pelko.PreferenceSystem;
+
 namespace Pelko.General.ItemSystem;
 
 /// <summary>A stock in which one item never runs out. That one is not on the belt and is never offered for an ad.</summary>

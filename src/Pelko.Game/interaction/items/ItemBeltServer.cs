@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-
 using General.Belt;
+using Pelko.UI.Tags;
 
 namespace Pelko.General.ItemSystem;
 

@@ -1,3 +1,5 @@
+using Pelko.TradeSystem;
+
 namespace Pelko.General.ItemSystem;
 
 public abstract class ItemInfo<V> : DataAsset

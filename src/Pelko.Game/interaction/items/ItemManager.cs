@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pelko.PreferenceSystem;
 
 namespace Pelko.General.ItemSystem;
 

@@ -1,3 +1,5 @@
+using Pelko.Database;
+
 namespace Pelko.General.ItemSystem;
 
 public class Settings<I, V>

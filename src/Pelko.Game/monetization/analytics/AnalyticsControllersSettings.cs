@@ -13,6 +13,9 @@ public sealed class AnalyticsControllersSettings
     public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
     public MallFlatAnalyticsController.Settings MallSettingsFlat = new();
     public AttributionAnalyticsController.Settings AttributionAnalyticsControllerSettings = new();
+    public NeedsAnalyticsController.Settings NeedsSettings = new();
+    public NeedsFlatAnalyticsController.Settings NeedsSettingsFlat = new();
+    public BabyActivitiesAnalyticsController.Settings BabyActivitiesSettings = new();
 
     public IEnumerable<AnalyticsControllerSettings> All =>
         GetType().GetFields().OrderBy(member => member.MetadataToken).Select(member => (AnalyticsControllerSettings)member.GetValue(this)!);

@@ -1,3 +1,5 @@
+using Pelko.NeedsSystem;
+
 namespace Pelko.ScreenSystem;
 
 public sealed class PlayRoomScreen : ScreenBehavior

@@ -1,3 +1,5 @@
+using Pelko.MiniGame;
+
 namespace Pelko.Signals.Playroom;
 
 public record struct OnMiniGameLevelCompleted(MiniGameType Type, int Level);

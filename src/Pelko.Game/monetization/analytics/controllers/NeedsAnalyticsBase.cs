@@ -1,3 +1,6 @@
+using Pelko.NeedsSystem;
+using Pelko.Signals.General;
+
 namespace Pelko.Analytics;
 
 /// <summary>Reports a need that reaches 0 % or 100 %, and on every resume each need that stands there.</summary>

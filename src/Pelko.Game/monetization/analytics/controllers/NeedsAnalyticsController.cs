@@ -1,3 +1,5 @@
+using Pelko.NeedsSystem;
+
 namespace Pelko.Analytics;
 
 public sealed class NeedsAnalyticsController(

@@ -1,3 +1,5 @@
+using Pelko.Database;
+
 namespace Pelko.Bathroom;
 
 public sealed class DiaperDataBase : ItemsDataBase<DiaperInfo>

@@ -1,3 +1,6 @@
+using Pelko.General.ItemSystem;
+using Pelko.PreferenceSystem;
+
 namespace Pelko.Bathroom;
 
 public sealed class DiaperManager(DiaperManager.Settings settings, IPreferenceManager preferenceManager)

@@ -1,4 +1,5 @@
 using General;
+using Pelko.General.ItemSystem;
 
 namespace Pelko.Bathroom;
 

@@ -1,3 +1,5 @@
+using Pelko.Database;
+
 namespace Pelko.Bathroom;
 
 public sealed class SoapDataBase : ItemsDataBase<SoapInfo>
