@@ -1,7 +1,9 @@
 using Pelko.Signals.Baby;
 using Pelko.Signals.Bathroom;
+using Pelko.Signals.Bedroom;
 using Pelko.Signals.General;
 using Pelko.Signals.Kitchen;
+using Pelko.Signals.Playroom;
 
 namespace Pelko.General;
 
