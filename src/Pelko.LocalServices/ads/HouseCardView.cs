@@ -1,3 +1,5 @@
+using Pelko.SoundSystem;
+
 namespace Pelko.LocalServices;
 
 /// <summary>Shows the network's full-screen card, with the next message each time. A rewarded card counts down to its gift.</summary>
@@ -19,11 +21,17 @@ public sealed class HouseCardView : Component
     private HouseCard? shown;
     private int nextMessage;
 
-    public void Construct(LocalAdNetwork network)
+    public void Construct(LocalAdNetwork network, SoundManager sounds)
     {
         this.network = network;
-        closeButton.OnClick += network.CloseCard;
-        continueButton.OnClick += network.CloseCard;
+        closeButton.OnClick += Close;
+        continueButton.OnClick += Close;
+
+        void Close()
+        {
+            sounds.PlayClickSound(true);
+            network.CloseCard();
+        }
     }
 
     protected override void LateUpdate()

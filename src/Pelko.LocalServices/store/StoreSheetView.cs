@@ -1,3 +1,5 @@
+using Pelko.SoundSystem;
+
 namespace Pelko.LocalServices;
 
 /// <summary>Asks whether to go through with the store's offer, and says that no money is charged.</summary>
@@ -11,11 +13,12 @@ public sealed class StoreSheetView : Component
 
     private LocalStore store = null!;
 
-    public void Construct(LocalStore store)
+    public void Construct(LocalStore store, SoundManager sounds)
     {
         this.store = store;
-        confirmButton.OnClick += store.Confirm;
-        cancelButton.OnClick += store.Cancel;
+        Action click = () => sounds.PlayClickSound(true);
+        confirmButton.OnClick += click + store.Confirm;
+        cancelButton.OnClick += click + store.Cancel;
     }
 
     protected override void LateUpdate()

@@ -14,7 +14,9 @@ public static class MainScene
     {
         Context(scene.Child("Context"));
         var cameras = Cameras(scene.Child("Cameras"));
-        RootCanvasRecipe.Build(scene.Child("Canvas"), cameras.Cameras[CameraType.UI]!);
+        var canvas = scene.Child("Canvas");
+        RootCanvasRecipe.Build(canvas, cameras.Cameras[CameraType.UI]!);
+        ServiceScreens.Build(scene.Child("Services"), canvas);
     }
 
     private static void Context(SceneObject context)

@@ -7,7 +7,7 @@ public sealed class AdsTests : IDisposable
 {
     private const float Cooldown = 120f;
 
-    private readonly GameDriver game = GameDriver.Fresh();
+    private readonly GameDriver game = GameDriver.AfterTutorial();
     private readonly List<bool> results = [];
 
     private AdsManager Ads => game.Get<AdsManager>();
@@ -59,10 +59,10 @@ public sealed class AdsTests : IDisposable
 
         Ads.TryShowAd(AdType.Rewarded, results.Add);
         var shownAt = Time.Now;
-        game.Wait(4f);
+        game.Wait(3.5f);
         Assert.Equal(shownAt, Time.Now);
         if (!isWatched)
-            Network.CloseCard();
+            game.CloseAd();
         game.Wait(2f);
 
         Assert.Equal([isWatched], results);
@@ -75,6 +75,8 @@ public sealed class AdsTests : IDisposable
     [Fact]
     public void Ads_load_only_after_the_age_is_known_and_at_once_on_later_starts()
     {
+        SaveStore.Delete(typeof(AdsManager.SaveData).FullName!);
+        game.Restart();
         game.Wait(1f);
         Assert.False(Ads.IsAdReady(AdType.Rewarded) || Ads.IsAdReady(AdType.Banner));
         (Ads.IsAgeRestrictionActive, Ads.HasUserConsent) = (true, false);
@@ -123,8 +125,9 @@ public sealed class AdsTests : IDisposable
         game.ExpectError("Banner failed to load");
         var failures = new List<double>();
         Network.Rewarded.LoadFailed += (_, _) => failures.Add(Time.UnscaledNow);
+        game.WaitUntil(() => Ads.IsAdReady(AdType.Rewarded));
         Outages.Active = Outage.AdLoads;
-        Ads.IsAgeRestrictionActive = false;
+        Ads.IsAgeRestrictionActive = true;
         game.WaitUntil(() => failures.Count == 3);
         Outages.Active = Outage.AdDisplay;
 

@@ -20,7 +20,7 @@ internal sealed class SoakVerb(GameDriver game, Random random)
     public static bool Run(int frames, int seed)
     {
         Studio.DrawsForTheGame = true;
-        using var game = GameDriver.Fresh(options => options with { Seed = seed });
+        using var game = GameDriver.AfterTutorial(options => options with { Seed = seed });
         Array.ForEach(OrdinaryErrors, game.AllowError);
         var soak = new SoakVerb(game, new(seed));
         game.Stepped += soak.OnStepped;

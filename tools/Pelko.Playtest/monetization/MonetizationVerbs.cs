@@ -28,9 +28,26 @@ public static class MonetizationVerbs
             game.Step(2);
         }
 
+        /// <summary>Taps the cross of the ad that is showing.</summary>
+        public void CloseAd() => TapOnceShown(game, SceneManager.Find<HouseCardView>()!.closeButton);
+
+        public void ConfirmPurchase() => TapOnceShown(game, SceneManager.Find<StoreSheetView>()!.confirmButton);
+
+        /// <summary>The game logs a cancelled purchase as two errors.</summary>
+        public void CancelPurchase() => TapOnceShown(game, SceneManager.Find<StoreSheetView>()!.cancelButton);
+
         /// <summary>What "header", "flat", "attribution" or "social" has received, each as <c>name</c> or <c>name key=value ...</c></summary>
         public List<string> AnalyticsEvents(string service) =>
             File.Exists(Journal.PathOf(service)) ? [.. File.ReadLines(Journal.PathOf(service)).Select(Summarise)] : [];
+    }
+
+    private static void TapOnceShown(GameDriver game, Button button)
+    {
+        const float PopUpSeconds = 0.4f;
+        game.WaitUntil(() => game.CanTouch(button), timeout: 3f);
+        game.Wait(PopUpSeconds);
+        game.Tap(button);
+        game.Wait(PopUpSeconds);
     }
 
     private static string Summarise(string line)

@@ -8,6 +8,8 @@ public static class SortOrders
     public const int RewardPanel = 5;
     public const int Popups = 10;
     public const int Tutorial = 25;
+    public const int Banner = 30;
     public const int Loading = 40;
     public const int AgeGate = 50;
+    public const int Services = 60;
 }
