@@ -24,7 +24,7 @@ internal static class IdleClips
 
     [Clip(SleepyChildren, Stance.Bed)]
     private static Performance Drowsing(Performance act) => Breathing(act, 2)
-        .Key(2.2f, p => p.Nod(0f, 7f, 3f)).Key(3f, p => p.EyesShut()).Key(3.8f, p => p.Lids(0.35f)).Loop(Cycle);
+        .Key(2.2f, p => p.Nod(0f, 7f, 3f)).Key(3f, p => p.EyesShut()).Key(3.8f, p => p.Lids(-0.15f)).Loop(Cycle);
 
     [Clip(Sleep, Stance.Asleep)]
     private static Performance Sleeping(Performance act) => Breathing(act, 2)
@@ -40,10 +40,10 @@ internal static class IdleClips
     private static Performance SleepyBlink(Performance act) => act.From(p => p.Sleepy()).Pulse(0f, 0.9f, 1, p => p.EyesShut()).Hold(0.9f);
 
     [Clip(SadFace)]
-    private static Performance LookingSad(Performance act) => act.From(p => p.Sad()).Pulse(0.4f, 1.3f, 4, p => p.Mouth(-1.15f, 0.12f, 0.76f)).Loop(3f);
+    private static Performance LookingSad(Performance act) => act.From(p => p.Sad()).Pulse(0.4f, 1.3f, 4, p => p.Mouth(-1.5f, 0.2f, 0.8f)).Loop(3f);
 
     [Clip(SleepyFace)]
-    private static Performance LookingSleepy(Performance act) => act.From(p => p.Sleepy()).Key(2f, p => p.Lids(-0.15f, -0.8f)).Loop(3f);
+    private static Performance LookingSleepy(Performance act) => act.From(p => p.Sleepy()).Key(2f, p => p.Lids(-0.38f, -0.85f)).Loop(3f);
 
     private static Performance Breathing(Performance act, int breaths) =>
         act.Pulse(0f, Cycle, breaths, p => p.Stretch(0.012f).Belly(0.4f).Shrug(0.2f).Nod(-1.5f).MoveHand(Side.Both, 0.008f, 0.012f, 0f));

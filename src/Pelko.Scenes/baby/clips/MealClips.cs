@@ -94,7 +94,7 @@ internal static class MealClips
     private static Performance Drinking(Performance act, float take, float drop) => act
         .Key(take - 0.35f, p => p.Glad().Reaching().Back(8f).Head(4f).Gaze(0f, -0.8f)).Voice(0.1f, "coo").Kicks(0.1f, take, 2)
         .Key(take, p => p.Gaping().Hands(0.14f, 0.8f, -0.42f, Palm.In).Grip(0.4f)).Trigger(take, "BOTTLE_TAKE")
-        .Key(take + 0.45f, p => p.Back(-14f).Head(2f).Gaze(0f).Touch(Side.Both, 0.12f, 0.98f, -0.44f, Palm.In).EyesShut().Brows(0.4f, 0.3f).Mouth(0f, 0.35f, 0.45f, 1f))
+        .Key(take + 0.45f, p => p.Back(-14f).Head(2f).Gaze(0f).Touch(Side.Both, 0.13f, 0.94f, -0.44f, Palm.In).EyesShut().Brows(0.4f, 0.3f).Mouth(0f, 0.35f, 0.45f, 1f))
         .Voice(take + 0.45f, "suck").Pulse(take + 0.45f, drop, 4, p => p.Cheeks(0.9f).Belly(0.6f).Kick(Side.Both, 0f, -14f)).Hold(drop).Trigger(drop, "BOTTLE_DROP")
         .Fresh(drop + 0.35f, p => p.Laughing().ArmsOut()).Voice(drop + 0.1f, "yum").Rest(drop + 0.75f);
 }

@@ -58,7 +58,7 @@ internal static class NeedClips
     [Clip(DeepBreath), Clip(DeepBreathKitchen, Stance.Chair)]
     private static Performance Sighing(Performance act) => act
         .Key(0.9f, p => p.Back(-8f).Head(-8f).Shrug(1f).Belly(1f).Stretch(0.04f).Curious().Lids(0.5f).Gaze(0.4f, 0.8f)).Voice(1f, "sigh")
-        .Fresh(1.8f, p => p.Back(13f).Head(6f, 0f, 6f).Shrug(-0.5f).Stretch(-0.035f).Sad().Lids(0.2f).Gaze(0f, -0.7f)).Hold(2.3f).Rest(2.9f);
+        .Fresh(1.8f, p => p.Back(13f).Head(6f, 0f, 6f).Shrug(-0.5f).Stretch(-0.035f).Sad().EyesShut().Gaze(0f, -0.7f)).Hold(2.3f).Rest(2.9f);
 
     [Clip(Tears), Clip(TearsKitchen, Stance.Chair)]
     private static Performance Weeping(Performance act) => act

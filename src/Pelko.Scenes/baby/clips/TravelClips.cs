@@ -68,11 +68,11 @@ internal static class TravelClips
 
     private static Performance Falling(Performance act, float seconds) => act
         .From(Stances.Hanging().Surprised())
-        .Key(seconds * 0.7f, Stances.Of(Stance.Floor).InTheAir().Surprised().ArmsUp().Kick(Side.Both, 16f).Shift(0f, 0.08f).Stretch(0.06f))
-        .Key(seconds, p => p.InTheAir(false).Shift(0f, -0.08f).Kick(Side.Both, -8f), Ease.Linear);
+        .Key(seconds * 0.7f, Stances.Of(Stance.Floor).WithoutShadow().Surprised().ArmsUp().Kick(Side.Both, 16f).Shift(0f, 0.08f).Stretch(0.06f))
+        .Key(seconds, p => p.WithoutShadow(false).Shift(0f, -0.08f).Kick(Side.Both, -8f), Ease.Linear);
 
     private static BabyKey HalfUp(float heading) =>
-        Stances.Of(Stance.Floor).Place(-0.12f * heading, 0.25f, 0.05f).Hips(28f, 55f * heading).Head(-20f).Legs(100f, 34f, 95f, -20f).Reaching();
+        Stances.Of(Stance.Floor).Place(-0.12f * heading, 0.25f, 0.05f).Hips(28f, 55f * heading).Head(-20f).Legs(100f, 38f, 80f, -20f, 68f).Reaching();
 
     private static Performance Tipping(Performance act, float heading) => act
         .Key(0.2f, p => p.Head(0f, 25f * heading).Gaze(heading).Back(0f, 14f * heading)).Key(0.45f, HalfUp(heading), Ease.InSine)

@@ -38,6 +38,14 @@ internal sealed class BabyKey
 
     public BabyKey Head(float nod, float turn = 0f, float tilt = 0f) => Set(Channel.Head, new(nod, turn, tilt));
 
+    /// <summary>Holds the head level at these angles from the root, however the body lies by now.</summary>
+    public BabyKey Facing(float nod, float turn)
+    {
+        var toChest = Quaternion.CreateFromRotationMatrix(BabySkeleton.Shared.RootToChest(this));
+        var angles = (toChest * BabySkeleton.Rotation(new(nod, turn, 0f))).EulerAngles;
+        return Head(Mathf.DeltaAngle(angles.X, 0f), Mathf.DeltaAngle(angles.Y, 0f), Mathf.DeltaAngle(angles.Z, 0f));
+    }
+
     /// <summary>Adds to the head's angles.</summary>
     public BabyKey Nod(float nod, float turn = 0f, float tilt = 0f) => Set(Channel.Head, this[Channel.Head] + new Vector3(nod, turn, tilt));
 
@@ -48,7 +56,7 @@ internal sealed class BabyKey
 
     public BabyKey Cheeks(float amount) => Set(Channel.Swell, this[Channel.Swell] with { Z = amount });
 
-    public BabyKey InTheAir(bool isFlying = true) => Set(Channel.GazeAndShadow, this[Channel.GazeAndShadow] with { Z = isFlying ? 1f : 0f });
+    public BabyKey WithoutShadow(bool isHidden = true) => Set(Channel.GazeAndShadow, this[Channel.GazeAndShadow] with { Z = isHidden ? 1f : 0f });
 
     /// <summary>The middle of the palm, in the coordinates of the standing model; it moves with the chest.</summary>
     public BabyKey Hand(Side side, float x, float y, float z, Vector3 palm) => Set(Channel.Hand, side, _ => new(x, y, z)).Set(Channel.Palm, side, _ => palm);

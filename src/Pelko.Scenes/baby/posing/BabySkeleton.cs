@@ -16,7 +16,7 @@ internal sealed class BabySkeleton
 
     // Hands are kept outside these two ellipsoids.
     private static readonly (Vector3 Centre, Vector3 Radii) HeadRoom = (new(0f, 1.2f, -0.02f), new(0.42f, 0.36f, 0.385f));
-    private static readonly (Vector3 Centre, Vector3 Radii) TorsoRoom = (new(0f, 0.62f, -0.01f), new(0.27f, 0.36f, 0.245f));
+    private static readonly (Vector3 Centre, Vector3 Radii) TorsoRoom = (new(0f, 0.62f, -0.01f), new(0.29f, 0.36f, 0.265f));
 
     private static BabySkeleton? shared;
 
@@ -44,7 +44,7 @@ internal sealed class BabySkeleton
 
     public static Quaternion Rotation(Vector3 nodTurnTilt) => Quaternion.Euler(-nodTurnTilt);
 
-    public Matrix4x4 HeadToChest(BabyKey key) => About("Head", key[Channel.Head] * (1f - NeckShare)) * About("Neck", key[Channel.Head] * NeckShare);
+    public Matrix4x4 HeadToChest(BabyKey key) => About("Head", HeadShare(key, 1f - NeckShare)) * About("Neck", HeadShare(key, NeckShare));
 
     public Matrix4x4 RootToChest(BabyKey key) => Inverse(
         About("Chest", key[Channel.Back] / 2f) * About("Spine", key[Channel.Back] / 2f) * About("Hips", key[Channel.Hips])
@@ -65,8 +65,8 @@ internal sealed class BabySkeleton
             Turned("Spine", Rotation(key[Channel.Back] / 2f)),
             Turned("Chest", Rotation(key[Channel.Back] / 2f)),
             Moved("Belly", Vector3.Back * belly * 0.03f),
-            Turned("Neck", Rotation(key[Channel.Head] * NeckShare)),
-            Turned("Head", Rotation(key[Channel.Head] * (1f - NeckShare))),
+            Turned("Neck", HeadShare(key, NeckShare)),
+            Turned("Head", HeadShare(key, 1f - NeckShare)),
             Turned("Crown", Rotation(Vector3.ClampMagnitude(swing * 1.5f, 25f))),
         ];
         foreach (var (side, flip) in Sides)
@@ -81,6 +81,8 @@ internal sealed class BabySkeleton
         return values;
     }
 
+    private static Quaternion HeadShare(BabyKey key, float share) => Quaternion.Slerp(Quaternion.Identity, Rotation(key[Channel.Head]), share);
+
     private static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     private static Vector3 Outside((Vector3 Centre, Vector3 Radii) room, Vector3 point) =>
@@ -93,8 +95,10 @@ internal sealed class BabySkeleton
         return Turned($"{bone}{side}", side == Side.Left ? local : new(local.X, -local.Y, -local.Z, local.W));
     }
 
-    private Matrix4x4 About(string bone, Vector3 angles) =>
-        Matrix4x4.CreateTranslation(-this[bone]) * Matrix4x4.CreateFromQuaternion(Rotation(angles)) * Matrix4x4.CreateTranslation(this[bone]);
+    private Matrix4x4 About(string bone, Vector3 angles) => About(bone, Rotation(angles));
+
+    private Matrix4x4 About(string bone, Quaternion rotation) =>
+        Matrix4x4.CreateTranslation(-this[bone]) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(this[bone]);
 
     private void AddArm(List<BoneValue> values, BabyKey key, Side side, Vector3 flip)
     {
@@ -111,7 +115,7 @@ internal sealed class BabySkeleton
         // Short arms reach the face only because the shoulder comes along.
         var longest = (upperLength + lowerLength) * 0.985f;
         var slide = Vector3.Up * grip.Z * 0.035f;
-        slide += (target - shoulder).Normalized * Mathf.Clamp(Vector3.Distance(target, shoulder + slide) - longest * 0.93f, 0f, LongestShoulderSlide);
+        slide += (target - shoulder).Normalized * Mathf.Clamp(Vector3.Distance(target, shoulder + slide) - longest, 0f, LongestShoulderSlide);
         var toTarget = target - shoulder - slide;
         var span = Mathf.Clamp(toTarget.Length(), 0.15f, longest);
         var (aim, outward) = (toTarget.Normalized, Vector3.ProjectOnPlane(ElbowHint, toTarget).Normalized);

@@ -53,14 +53,14 @@ internal sealed class FaceRig(BabySkeleton rest, Mesh relief)
         var (smile, open, width) = (key[Channel.Mouth].X, MathF.Max(key[Channel.Mouth].Y, 0f), key[Channel.Mouth].Z);
         var (round, skew, tongue) = (key[Channel.Lips].X, key[Channel.Lips].Y, key[Channel.Lips].Z);
         var centre = rest["Mouth"].XY + new Vector2(0.015f * skew, 0.004f - 0.012f * round * open);
-        var corner = new Vector2(0.062f * width, 0.012f * skew);
+        var corner = new Vector2(0.068f * width, 0.012f * skew);
         var curve = Vector2.UnitY * smile * 0.012f * width;
         var (left, middle, right) = (On(centre + corner + curve), On(centre - curve), On(centre - corner + curve));
         (string Name, Vector3 Place)[] controls = [("Left", left), ("Middle", 2f * middle - (left + right) / 2f), ("Right", right)];
 
         List<BoneValue> values = [Moved("Tongue", (middle + new Vector3(0f, -0.042f, 0f) - rest["Tongue"]) * Mathf.Clamp01(tongue))];
         AddLip("UpperLip", 0.004f + 0.033f * open * round);
-        AddLip("LowerLip", -0.006f - 0.062f * open * (1f - 0.45f * round));
+        AddLip("LowerLip", -0.01f - 0.06f * open * (1f - 0.45f * round));
         return values;
 
         void AddLip(string lip, float opening)

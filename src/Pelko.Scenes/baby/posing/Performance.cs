@@ -6,6 +6,7 @@ internal sealed class Performance(BabyKey resting)
     private const float FramesPerSecond = 30f;
     private const int CurlLagFrames = 3;
     private const float RhythmFade = 0.12f;
+    private const float LidSeconds = 0.16f;
 
     private readonly List<(float Time, BabyKey Pose, Ease Ease)> keys = [(0f, resting, Ease.Linear)];
     private readonly List<(float From, float To, Func<float, float> Amount, Func<BabyKey, BabyKey> Change)> rhythms = [];
@@ -103,8 +104,14 @@ internal sealed class Performance(BabyKey resting)
         var next = keys.FindIndex(1, key => key.Time >= MathF.Min(time, Length));
         var (from, to) = (keys[next - 1], keys[next]);
         var pose = BabyKey.Mix(from.Pose, to.Pose, to.Ease.Evaluate(Mathf.InverseLerp(from.Time, to.Time, time)));
+
+        // Lids that are on their way for long look sly or ill, so they do all their moving in the middle of a change.
+        var lidProgress = Mathf.SmoothStep(0f, 1f, 0.5f + (time - (from.Time + to.Time) / 2f) / MathF.Min(LidSeconds, to.Time - from.Time));
+        foreach (var lids in (ReadOnlySpan<Channel>)[Channel.Lids, Channel.RightLids])
+            pose[lids] = Vector3.Lerp(from.Pose[lids], to.Pose[lids], lidProgress);
+
         foreach (var rhythm in rhythms.Where(rhythm => time > rhythm.From && time < rhythm.To))
             pose = BabyKey.Mix(pose, rhythm.Change(pose.Copy()), rhythm.Amount(time));
-        return pose;
+        return Stances.Supported(pose);
     }
 }

@@ -10,22 +10,22 @@ internal static class BabyBody
     public const float UpperArmLength = 0.2f, WristReach = 0.375f, KnuckleReach = 0.468f;
 
     public static readonly Vector3 HeadCentre = new(0f, 1.25f, -0.01f);
-    public static readonly Vector3 Shoulder = new(0.18f, 0.815f, 0f);
+    public static readonly Vector3 Shoulder = new(0.155f, 0.805f, 0f);
     public static readonly Vector3 Hip = new(0.115f, 0.42f, -0.01f), Knee = new(0.19f, 0.285f, -0.125f), Ankle = new(0.205f, 0.115f, -0.125f);
 
     /// <summary>The head without nose and ears.</summary>
     public static readonly Shape Skull = Ellipsoid(0.368f, 0.35f, 0.345f).At(HeadCentre)
-        .Blend(0.07f, Ellipsoid(0.345f, 0.215f, 0.29f).At(0f, 1.115f, -0.045f));
+        .Blend(0.07f, Ellipsoid(0.36f, 0.21f, 0.295f).At(0f, 1.1f, -0.045f));
 
     public static readonly Shape Pelvis = Ellipsoid(0.205f, 0.165f, 0.18f).At(0f, 0.47f, 0.01f);
 
-    public static readonly Shape Torso = Ellipsoid(0.22f, 0.2f, 0.2f).At(0f, 0.605f, -0.015f)
-        .Blend(0.06f, Pelvis, Ellipsoid(0.185f, 0.15f, 0.15f).At(0f, 0.775f, 0f));
+    public static readonly Shape Torso = Ellipsoid(0.238f, 0.2f, 0.215f).At(0f, 0.615f, -0.015f)
+        .Blend(0.06f, Pelvis, Ellipsoid(0.172f, 0.145f, 0.15f).At(0f, 0.775f, 0f));
 
     public static readonly Shape Neck = Capsule(new(0f, 0.85f, 0f), new(0f, 0.98f, 0f), 0.105f);
 
-    public static readonly Shape Arm = OnArm(Capsule(Vector3.Zero, new(UpperArmLength - 0.01f, 0f, 0f), 0.08f, 0.075f)
-        .Blend(0.012f, Capsule(new(UpperArmLength + 0.03f, 0f, 0f), new(WristReach - 0.015f, 0f, 0f), 0.075f, 0.057f)));
+    public static readonly Shape Arm = OnArm(Capsule(Vector3.Zero, new(UpperArmLength - 0.01f, 0f, 0f), 0.076f, 0.079f)
+        .Blend(0.012f, Capsule(new(UpperArmLength + 0.03f, 0f, 0f), new(WristReach - 0.015f, 0f, 0f), 0.078f, 0.06f)));
 
     public static readonly Shape Hand = OnArm(Ellipsoid(0.068f, 0.046f, 0.07f).At(0.432f, 0f, 0f).Blend(0.012f,
         Many(4, Finger), Capsule(new(0.415f, -0.008f, -0.04f), new(0.447f, -0.022f, -0.098f), 0.026f, 0.021f)));
@@ -33,13 +33,13 @@ internal static class BabyBody
     public static readonly Shape Leg = Capsule(Hip, Knee, 0.112f, 0.096f).Blend(0.015f, Capsule(Knee + new Vector3(0f, -0.035f, 0.005f), Ankle, 0.092f, 0.066f));
 
     /// <summary>Without toes: the last for shoes.</summary>
-    public static readonly Shape Foot = Ellipsoid(0.072f, 0.047f, 0.095f).At(Ankle + new Vector3(0f, -0.038f, -0.058f))
+    public static readonly Shape Foot = Ellipsoid(0.078f, 0.052f, 0.09f).At(Ankle + new Vector3(0f, -0.034f, -0.052f))
         .Blend(0.04f, Sphere(0.055f).At(Ankle + new Vector3(0f, -0.03f, 0.008f)));
 
     public static readonly Shape Whole = Torso
         .Blend(0.04f, Neck, Arm.Blend(0.018f, Hand).Mirrored())
         .Blend(0.03f, Leg.Blend(0.02f, Foot.Blend(0.01f, Many(5, Toe))).Mirrored())
-        .Cut(Sphere(0.012f).At(0f, 0.6f, -0.226f), 0.015f);
+        .Cut(Sphere(0.012f).At(0f, 0.61f, -0.238f), 0.015f);
 
     public static Vector3 AlongArm => Quaternion.Euler(0f, 0f, -ArmDroop) * Vector3.Right;
 
@@ -53,5 +53,5 @@ internal static class BabyBody
     }
 
     private static Shape Toe(int index) =>
-        Sphere(index == 0 ? 0.027f : 0.0205f - 0.001f * index).At(Ankle + new Vector3(index == 0 ? -0.038f : -0.022f + 0.0215f * index, -0.038f, -0.153f + 0.0025f * index * index));
+        Sphere(index == 0 ? 0.029f : 0.023f - 0.001f * index).At(Ankle + new Vector3(index == 0 ? -0.044f : -0.026f + 0.0235f * index, -0.036f, -0.143f + 0.0025f * index * index));
 }

@@ -14,9 +14,9 @@ internal sealed class BabyFace(BabyRig rig)
     // Where shut lids meet, in lid heights from the eye's middle.
     private const float Seam = -0.45f;
 
-    private static readonly Vector2 EyeCentre = new(0.148f, 1.205f), EyeRadii = new(0.08f, 0.092f), LidRadii = EyeRadii * 1.07f;
+    private static readonly Vector2 EyeCentre = new(0.152f, 1.2f), EyeRadii = new(0.079f, 0.089f), LidRadii = EyeRadii * 1.07f;
     private static readonly Vector2 MouthCentre = new(0f, 1.055f), MouthRadii = new(0.075f, 0.05f);
-    private static readonly Paint LashColour = "4A2A3C", BrowColour = "B4713F", Blush = "FFB6C2";
+    private static readonly Paint LashColour = "4A2A3C", BrowColour = "B4713F", Blush = "FFBCCB";
 
     private Part Head => rig.Model["Head"];
 
@@ -54,7 +54,7 @@ internal sealed class BabyFace(BabyRig rig)
     }
 
     private static Shape Complexion(Shape shape) => BabyRig.Bare(shape
-        .Airbrushed(Blush, Sphere(0.012f).At(Skull.Front(0.225f, 1.08f)).Mirrored(), 0.11f)
+        .Airbrushed(Blush, Sphere(0.012f).At(Skull.Front(0.235f, 1.08f)).Mirrored(), 0.11f)
         .Airbrushed(Blush.Lighter(0.45f), Sphere(0.008f).At(Skull.Front(0f, 1.128f) + Vector3.Back * 0.03f), 0.035f)
         .Airbrushed(Blush.Lighter(0.45f), Sphere(0.02f).At(0.42f, 1.17f, -0.03f).Mirrored(), 0.05f));
 
@@ -82,7 +82,7 @@ internal sealed class BabyFace(BabyRig rig)
     private static Shape Lash(Vector2 centre) => Layer(Columns, 1, (u, v) =>
     {
         var edge = centre + LidRadii * new Vector2(float.CosPi(u), float.SinPi(u) * Seam);
-        return Over(edge + Vector2.UnitY * (v - 0.6f) * (0.008f + 0.011f * float.SinPi(u)), LashLift);
+        return Over(edge + Vector2.UnitY * (v - 0.6f) * (0.01f + 0.012f * float.SinPi(u)), LashLift);
     }).Painted(LashColour).Matt();
 
     private Skin CheekSkin()
@@ -118,7 +118,7 @@ internal sealed class BabyFace(BabyRig rig)
         var middle = Over(centre, 0f);
         var bone = rig.Bone("Eye" + side, "Head", middle - Skull.NormalAt(middle) * 0.35f);
         return Ring(centre, 4, 0f, Rim, _ => EyeLift)
-            .Textured("baby/eyes/blue", Wrap.FrontAt(centre - new Vector2(MathF.Sign(centre.X) * 0.006f, 0.002f), EyeRadii * 2.5f))
+            .Textured("baby/eyes/blue", Wrap.FrontAt(centre - new Vector2(MathF.Sign(centre.X) * 0.005f, -0.002f), EyeRadii * 2.5f))
             .Finished(finish => finish with { Name = "Eyes", Gloss = 0.15f })
             .Skinned(new(point => [(((point.XY - centre) / EyeRadii).Length() < 1f ? bone : Head, 1f)]));
     }

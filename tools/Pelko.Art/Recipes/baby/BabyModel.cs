@@ -13,9 +13,9 @@ internal static class BabyModel
         var rig = new BabyRig();
         var rosy = Group(Sphere(0.01f).At(Knee + new Vector3(0.02f, 0f, -0.08f)), Below(0.035f), OnArm(Sphere(0.02f).At(0.56f, 0f, 0f))).Mirrored();
         var body = BabyRig.Bare(Whole.Triangles(10000).Airbrushed(Rosy.Lighter(), rosy, 0.07f)).Skinned(rig.BodySkin);
-        rig.Model.Child("ChestMesh").Add(body.Without(Below(Waist))).ShadedBy(Skull).Occlusion(0.6f, 0.06f);
+        rig.Model.Child("ChestMesh").Add(body.Without(Below(Waist))).ShadedBy(Skull.At(0f, 0.035f, 0f)).Occlusion(0.6f, 0.06f);
         rig.Model.Child("LegsMesh").Add(body.Without(Above(Waist))).Occlusion(0.6f, 0.06f);
-        rig.Model.Child("DiaperMesh").Add(Diaper().Skinned(rig.BodySkin)).Occlusion(0.6f, 0.05f);
+        rig.Model.Child("DiaperMesh").Add(Diaper().Skinned(rig.TrunkSkin)).Occlusion(0.6f, 0.05f);
         new BabyFace(rig).Build();
         return rig.Model;
     }
@@ -28,14 +28,13 @@ internal static class BabyModel
         return model;
     }
 
+    // It follows the trunk alone, and so keeps its round shape wherever the legs come out of it.
     private static Shape Diaper()
     {
-        const float Top = 0.545f;
-        var thigh = (Knee - Hip).Normalized;
-        var cuff = Torus(0.108f, 0.021f).Turned(Quaternion.FromToRotation(Vector3.Up, thigh + new Vector3(0.25f, 0f, 0f))).At(Hip + thigh * 0.075f);
-        var padding = Torso.Inflated(0.014f).Blend(0.03f, Ellipsoid(0.15f, 0.14f, 0.2f).At(0f, 0.425f, 0.015f), Sphere(0.122f).At(Hip).Mirrored());
-        var band = Torso.Inflated(0.026f).Within(Box(1f, 0.052f, 1f).At(0f, Top - 0.012f, 0f), 0.02f);
-        return padding.Within(Below(Top)).Blend(0.012f, cuff.Mirrored(), band).Triangles(2600)
+        const float Top = 0.565f;
+        var padding = Torso.Inflated(0.012f).Blend(0.03f, Ellipsoid(0.245f, 0.185f, 0.225f).At(0f, 0.465f, 0f));
+        var band = Torus(0.226f, 0.026f).Scaled(1.04f, 1.15f, 0.95f).At(0f, Top - 0.022f, -0.008f);
+        return (padding.Within(Below(Top - 0.015f)).Triangles(1400) + band.Detail(1.4f))
             .Textured("baby/diaper", Wrap.Around).Matt().Finished(finish => finish with { Name = "Diaper" });
     }
 }

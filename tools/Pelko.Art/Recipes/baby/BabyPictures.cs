@@ -24,12 +24,12 @@ internal static class BabyPictures
         Picture.Drawn(512f, 512f, $"""<rect width="512" height="512" fill="#{colour}"/>{marks}""", $"data-scale=\"{(marks == "" ? 0.125f : 1f)}\""));
 
     /// <param name="pupil">SVG about the origin, where the iris has a radius of 80.</param>
-    private static Variant Iris(string name, string dark, string light, string pupil = """<circle r="49" fill="#2A1A36"/>""") => new(name, () =>
+    private static Variant Iris(string name, string dark, string light, string pupil = """<circle r="52" fill="#2A1A36"/>""") => new(name, () =>
         Picture.Drawn(256f, 256f, $"""
             <linearGradient id="iris" x2="0" y2="1"><stop offset="0.25" stop-color="#{dark}"/><stop offset="0.95" stop-color="#{light}"/></linearGradient>
             <linearGradient id="white" x2="0" y2="1"><stop offset="0.12" stop-color="#DAD6EE"/><stop offset="0.42" stop-color="#FFF"/></linearGradient>
             <rect width="256" height="256" fill="url(#white)"/>
-            <g transform="translate(128 128) scale(1.02 1)">
+            <g transform="translate(128 128) scale(1.09 1.08)">
               <circle r="80" fill="url(#iris)" stroke="#{dark}" stroke-width="7"/>
               <circle r="82" fill="none" stroke="#2A1A36" stroke-opacity="0.55" stroke-width="4"/>
               <path d="M-48 44Q0 84 48 44Q0 66-48 44Z" fill="#FFF" opacity="0.4"/>

@@ -33,6 +33,7 @@ internal sealed class BabyRig
         }
 
         BodySkin = new(BodyWeights);
+        TrunkSkin = new(TrunkWeights);
     }
 
     public static (string Name, Vector3 Flip)[] Sides => [("Left", Vector3.One), ("Right", new(-1f, 1f, 1f))];
@@ -41,6 +42,9 @@ internal sealed class BabyRig
 
     /// <summary>For anything worn below the chin.</summary>
     public Skin BodySkin { get; }
+
+    /// <summary>Ignores the limbs: for a diaper or a skirt.</summary>
+    public Skin TrunkSkin { get; }
 
     /// <summary>A garment that bends with the body.</summary>
     public static Model Worn(params Shape[] shapes) => new BabyRig().Wearing(rig => rig.BodySkin, shapes);
@@ -64,6 +68,20 @@ internal sealed class BabyRig
     /// <summary>From 0 to 1 as the value passes the joint, over that distance on either side.</summary>
     public static float Past(float value, float joint, float spread) => Mathf.SmoothStep(0f, 1f, 0.5f + (value - joint) / (2f * spread));
 
+    private IEnumerable<(Part Bone, float Weight)> TrunkWeights(Vector3 point)
+    {
+        var (spine, chest, neck) = (Past(point.Y, 0.58f, 0.08f), Past(point.Y, 0.72f, 0.1f), Past(point.Y, 0.93f, 0.05f));
+        var belly = 1f - Past(Vector3.Distance(point, new(0f, 0.64f, -0.23f)), 0.1f, 0.1f);
+        return
+        [
+            (Model["Hips"], 1f - spine),
+            (Model["Spine"], spine * (1f - chest) * (1f - belly)),
+            (Model["Belly"], spine * (1f - chest) * belly),
+            (Model["Chest"], chest * (1f - neck)),
+            (Model["Head"], neck),
+        ];
+    }
+
     private IEnumerable<(Part, float)> BodyWeights(Vector3 place)
     {
         var side = place.X >= 0f ? "Left" : "Right";
@@ -79,16 +97,9 @@ internal sealed class BabyRig
         var knee = Past(Vector3.Dot(point - Knee, (Ankle - Hip).Normalized), 0f, 0.06f);
         var ankle = Past(Ankle.Y - point.Y + 0.45f * MathF.Max(Ankle.Z - 0.04f - point.Z, 0f), -0.005f, 0.035f);
 
-        var trunk = 1f - arm - leg;
-        var (spine, chest, neck) = (Past(point.Y, 0.56f, 0.09f), Past(point.Y, 0.72f, 0.1f), Past(point.Y, 0.93f, 0.05f));
-        var belly = 1f - Past(Vector3.Distance(point, new(0f, 0.62f, -0.22f)), 0.1f, 0.1f);
         return
         [
-            (Model["Hips"], trunk * (1f - spine)),
-            (Model["Spine"], trunk * spine * (1f - chest) * (1f - belly)),
-            (Model["Belly"], trunk * spine * (1f - chest) * belly),
-            (Model["Chest"], trunk * chest * (1f - neck)),
-            (Model["Head"], trunk * neck),
+            .. TrunkWeights(point).Select(pull => (pull.Bone, pull.Weight * (1f - arm - leg))),
             (Model["UpperArm" + side], arm * (1f - elbow)),
             (Model["Forearm" + side], arm * elbow * (1f - wrist)),
             (Model["Hand" + side], arm * wrist * (1f - knuckle)),

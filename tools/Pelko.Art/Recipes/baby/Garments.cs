@@ -18,11 +18,13 @@ internal static class Garments
     ];
 
     /// <param name="sleeve">From the shoulder; 0.34 reaches the wrist.</param>
-    public static Shape Shirt(Paint cloth, Paint trim, float sleeve = 0.15f, float hem = 0.535f)
+    public static Shape Shirt(Paint cloth, Paint trim, float sleeve = 0.17f, float hem = 0.55f)
     {
-        var (cuff, collar) = (Beyond(Shoulder + AlongArm * sleeve, AlongArm).Within(Arm.Inflated(0.06f)).Mirrored(), Sphere(0.135f).At(0f, 0.965f, -0.035f));
-        return Torso.Inflated(0.012f).Blend(0.04f, Arm.Mirrored()).Inflated(0.017f).Within(Above(hem)).Cut(cuff).Cut(collar).Triangles(3200)
-            .Painted(cloth).Painted(trim, Group(cuff, collar, Below(hem)).Inflated(0.028f)).Matt();
+        var (end, collar) = (Shoulder + AlongArm * sleeve, Sphere(0.135f).At(0f, 0.955f, -0.035f));
+        var sleeves = Arm.Inflated(0.018f).Cut(Beyond(end, AlongArm), 0.015f).Mirrored();
+        var cuffs = OnArm(Torus(sleeve < UpperArmLength + 0.06f ? 0.092f : 0.076f, 0.017f).Turned(0f, 0f, 90f).At(sleeve, 0f, 0f)).Mirrored();
+        var body = Torso.Inflated(0.032f).Blend(0.025f, sleeves).Within(Above(hem)).Cut(collar).Triangles(3200);
+        return (body.Painted(cloth).Painted(trim, (collar + Below(hem)).Inflated(0.028f)) + cuffs.Painted(trim)).Matt();
     }
 
     /// <summary>A raised figure on the chest of a shirt.</summary>
@@ -31,7 +33,7 @@ internal static class Garments
 
     public static Shape Beanie(Paint wool)
     {
-        var (brow, up) = (new Vector3(0f, 1.36f, 0f), new Vector3(0f, 1f, 0.3f).Normalized);
+        var (brow, up) = (new Vector3(0f, 1.31f, 0f), new Vector3(0f, 1f, 0.36f).Normalized);
         var brim = Skull.Inflated(0.045f).Within(Beyond(brow, up), 0.04f).Cut(Beyond(brow + up * 0.085f, up), 0.04f).Painted(wool.Lighter());
         return (Skull.Inflated(0.022f).Within(Beyond(brow + up * 0.03f, up)).Painted(wool) + brim).Matt();
     }
@@ -50,9 +52,19 @@ internal static class Garments
         var root = Skull.Hit(new(0f, 2f, -0.12f), Vector3.Down);
         Vector3 At(float x, float y, float z = 0f) => root + new Vector3(x, y, z);
 
-        var curl = Tube(0.04f, 0.013f, [At(-0.01f, -0.02f), At(-0.035f, 0.055f), At(-0.005f, 0.125f), At(0.065f, 0.135f), At(0.095f, 0.08f), At(0.06f, 0.048f), At(0.035f, 0.075f)]);
-        var locks = Many(3, i => Tube(0.036f, 0.007f, [At(0f, -0.012f), Skull.Front(0.05f * (i - 1) - 0.012f, 1.548f), Skull.Front(0.082f * (i - 1) + 0.014f, i == 1 ? 1.47f : 1.495f)]));
-        var hair = curl.Blend(0.015f, locks).Triangles(1300).Graded(Hair, Hair.Lighter(0.15f));
+        // A point of the scalp, by degrees to the side and forward from the top of the head.
+        static Vector3 Scalp(float side, float forward)
+        {
+            var outward = Quaternion.Euler(-forward, 0f, -side) * Vector3.Up;
+            return Skull.Hit(HeadCentre + outward, -outward);
+        }
+
+        var curl = Tube(0.042f, 0.016f, [At(-0.01f, -0.02f), At(-0.035f, 0.055f), At(-0.005f, 0.125f), At(0.065f, 0.135f), At(0.095f, 0.08f), At(0.06f, 0.048f), At(0.035f, 0.075f)]);
+        var locks = Group(
+            Tube(0.058f, 0.011f, [Scalp(0f, 22f), Scalp(3f, 36f), Scalp(-1f, 48f), Scalp(-9f, 54f)]),
+            Tube(0.05f, 0.011f, [Scalp(-3f, 20f), Scalp(-12f, 31f), Scalp(-19f, 38f), Scalp(-27f, 38f)]),
+            Tube(0.05f, 0.011f, [Scalp(4f, 20f), Scalp(15f, 28f), Scalp(19f, 39f), Scalp(16f, 48f)]));
+        var hair = curl.Blend(0.012f, locks.Within(Skull.Inflated(0.03f), 0.03f)).Triangles(1600).Graded(Hair, Hair.Lighter(0.15f));
         return new BabyRig().Wearing(rig => new(point =>
         {
             var loose = BabyRig.Past(point.Y, root.Y + 0.05f, 0.05f);
