@@ -86,6 +86,20 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Screen_UI_lies_over_the_world_and_a_background_hides_the_cameras_before_it()
+    {
+        Shape(TestMeshes.Quad(), Color.Red).Scaled(5f);
+        var canvas = new SceneObject("Canvas").MakeRect().SceneObject.Add(new Canvas { Mode = CanvasMode.Overlay });
+        canvas.Child("Square").MakeRect().SceneObject.Add(new Image { Color = Color.Green });
+        engine.Step();
+        Assert.Equal([Color.Green, Color.Red], SeenAt(new(0f, 0f), new(2f, 0f)));
+
+        canvas.Camera!.BackgroundColor = Color.Blue;
+        Assert.Equal([Color.Green, Color.Blue], SeenAt(new(0f, 0f), new(2f, 0f)));
+        Assert.Equal(1, RenderStatistics.DrawCalls);
+    }
+
+    [Fact]
     public void An_off_screen_picture_has_straight_alpha()
     {
         var glass = Shape(TestMeshes.Quad(), new(1f, 0.5f, 0f, 0.5f)).At(0f, 3f, 0f).Scaled(5f);

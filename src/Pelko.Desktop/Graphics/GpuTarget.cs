@@ -36,12 +36,18 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.Viewport(0, 0, width, height);
     }
 
-    public void ResolveInto(GpuTexture texture)
+    /// <summary>Draws straight into the texture from now on, with one sample and no depth.</summary>
+    public void BindResolved(GpuTexture texture)
     {
         texture.Bind(0);
+        Gl.BindFramebuffer(GlEnum.Framebuffer, resolved);
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, texture.Id, 0);
+    }
+
+    public void ResolveInto(GpuTexture texture)
+    {
+        BindResolved(texture);
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, drawing);
-        Gl.BindFramebuffer(GlEnum.DrawFramebuffer, resolved);
-        Gl.FramebufferTexture2D(GlEnum.DrawFramebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, texture.Id, 0);
         CopyTo(0, 0);
         texture.RebuildMipmaps();
     }

@@ -31,22 +31,11 @@ public sealed class FrameRenderer
         foreach (var (camera, _) in cameras)
             DrawIntoOwnTexture(camera);
 
-        var target = resources.Targets[frame];
-        target.Bind();
-        var isBlank = true;
-        foreach (var (camera, _) in cameras)
-        {
-            if (camera.TargetTexture is not null)
-                continue;
-
-            GpuTarget.Clear(camera.BackgroundColor?.WithAlpha(1f) ?? (isBlank ? Color.Black : null));
-            cameraRenderer.Draw(camera, frame.Height);
-            isBlank = false;
-        }
-
-        if (isBlank)
-            GpuTarget.Clear(Color.Black);
-        target.ResolveInto(resources.Textures[frame]);
+        // A background wipes out all that was drawn before it.
+        cameras.RemoveAll(static entry => entry.Camera.TargetTexture is not null);
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static entry => entry.Camera.BackgroundColor is not null), 0));
+        var background = cameras is [{ Camera.BackgroundColor: { } color }, ..] ? color.WithAlpha(1f) : Color.Black;
+        DrawCameras(resources.Targets[frame], resources.Textures[frame], frame.Height, background);
     }
 
     /// <summary>Draws one camera into its texture and fills the texture's pixels.</summary>
@@ -64,6 +53,38 @@ public sealed class FrameRenderer
 
     /// <summary>Waits until all drawing is done, so that it can be timed.</summary>
     public unsafe void Finish() => Gl.Finish();
+
+    private static bool NeedsDepth(Camera camera)
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is not FlatRenderer { IsDepthTested: false } && renderer.IsDrawnBy(camera))
+                return true;
+        }
+
+        return false;
+    }
+
+    // The UI's pictures have soft edges of their own, and blending them into four samples is slow in software.
+    // So the last cameras, as long as they see nothing but UI, draw onto the resolved picture.
+    private void DrawCameras(GpuTarget target, GpuTexture picture, int height, Color background)
+    {
+        var multisampled = cameras.FindLastIndex(static entry => NeedsDepth(entry.Camera)) + 1;
+        target.Bind();
+        for (var i = 0; i < multisampled; i++)
+        {
+            GpuTarget.Clear(i == 0 ? background : null);
+            cameraRenderer.Draw(cameras[i].Camera, height);
+        }
+
+        if (multisampled > 0)
+            target.ResolveInto(picture);
+        target.BindResolved(picture);
+        if (multisampled == 0)
+            GpuTarget.Clear(background);
+        for (var i = multisampled; i < cameras.Count; i++)
+            cameraRenderer.Draw(cameras[i].Camera, height);
+    }
 
     private RenderTexture? DrawIntoOwnTexture(Camera camera)
     {

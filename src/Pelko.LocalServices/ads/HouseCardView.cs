@@ -41,6 +41,9 @@ public sealed class HouseCardView : Component
 
         shown = network.Card;
         popUp.SetShown(shown is not null);
+
+        // Once the card covers the screen, a background on its camera spares the drawing of the game behind it.
+        popUp.Require<Canvas>().Camera?.BackgroundColor = shown is not null && popUp.group.Alpha == 1f ? Color.White : null;
         if (shown is not { IsRewarded: true })
             return;
 

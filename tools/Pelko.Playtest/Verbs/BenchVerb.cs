@@ -41,8 +41,8 @@ internal static class BenchVerb
 
     private static Result Measure(TourStop stop)
     {
-        var (logic, render) = (new List<double>(MeasuredFrames), new List<double>(MeasuredFrames));
-        var (logicBytes, renderBytes, triangles, drawCalls) = (0L, 0L, 0, 0);
+        var (logic, render, renderBytes) = (new List<double>(), new List<double>(), new List<double>());
+        var (logicBytes, triangles, drawCalls) = (0L, 0, 0);
         GC.Collect();
         for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
@@ -55,13 +55,17 @@ internal static class BenchVerb
                 continue;
 
             logic.Add(elapsed.TotalMilliseconds);
-            (logicBytes, renderBytes) = (logicBytes + bytes, renderBytes + drawing.Allocated);
+            logicBytes += bytes;
             (triangles, drawCalls) = (Math.Max(triangles, RenderStatistics.Triangles), Math.Max(drawCalls, RenderStatistics.DrawCalls));
-            if (drawing != default)
-                render.Add(drawing.Duration.TotalMilliseconds);
+            if (drawing == default)
+                continue;
+
+            render.Add(drawing.Duration.TotalMilliseconds);
+            renderBytes.Add(drawing.Allocated);
         }
 
-        var allocated = logicBytes / logic.Count + renderBytes / render.Count;
+        // For drawing, the median: decoding a picture that has just come into view is not a cost of every frame.
+        var allocated = logicBytes / logic.Count + (long)Percentile(renderBytes, 0.5);
         var resident = Math.Round(Environment.WorkingSet / BytesPerMegabyte);
         return new(stop.Name, Percentile(logic, 0.99), allocated, triangles, drawCalls, Percentile(render, 0.95), resident);
     }
