@@ -1,3 +1,6 @@
+using Module.ABTest;
+using Module.General.TutorialSystem;
+
 namespace Pelko.Analytics;
 
 /// <summary>The list of event controllers: for each field, the installer binds the class that its record is nested in, in this order.</summary>
@@ -8,9 +11,11 @@ public sealed class AnalyticsControllersSettings
     public ABTestAnalyticsController.Settings ABTestSettings = new();
     public DeveloperAnalyticsController.Settings DeveloperSettings = new();
     public PerformanceAnalyticsController.Settings PerformanceSettings = new();
+    public MiniGamesAnalyticsController.Settings MiniGamesSettings = new();
     public MallAnalyticsController.Settings MallSettings = new();
     public TutorialFlatAnalyticsController.Settings TutorialSettingsFlat = new();
     public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
+    public MiniGamesFlatAnalyticsController.Settings MiniGamesSettingsFlat = new();
     public MallFlatAnalyticsController.Settings MallSettingsFlat = new();
     public AttributionAnalyticsController.Settings AttributionAnalyticsControllerSettings = new();
     public NeedsAnalyticsController.Settings NeedsSettings = new();

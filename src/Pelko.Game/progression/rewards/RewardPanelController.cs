@@ -1,4 +1,5 @@
 using Pelko.CurrencySystem;
+using Pelko.RewardsSystem.Scenarios;
 
 namespace Pelko.RewardsSystem;
 
@@ -19,6 +20,13 @@ public sealed class RewardPanelController(CurrencyManager currencyManager)
             else
                 this.LogError($"Unsupported reward type \"{reward.RewardType}\"");
         }
+    }
+
+    public MiniGameAnimationMediator PlayMiniGame(IEnumerable<RewardContainer> rewards, Action? callback)
+    {
+        var mediator = new MiniGameAnimationMediator();
+        mediator.OnShowReward += callback;
+        return mediator;
     }
 
     public void PlaySingleShot(IEnumerable<RewardContainer> rewards, Action? callback) => callback?.Invoke();

@@ -1,0 +1,18 @@
+namespace Pelko.MiniGame;
+
+public sealed class MiniGameBehaviorFactory(Container container)
+{
+    public Dictionary<MiniGameType, Type> Classes { get; } = new()
+    {
+    };
+
+    /// <summary>Null for a type that has no class.</summary>
+    public MiniGameBehavior? Create(MiniGameType type)
+    {
+        if (!Classes.TryGetValue(type, out var behaviorClass))
+            return null;
+        var behavior = (MiniGameBehavior)container.Create(behaviorClass);
+        behavior.Type = type;
+        return behavior;
+    }
+}
