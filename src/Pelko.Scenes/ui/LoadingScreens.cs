@@ -57,7 +57,7 @@ public static class LoadingScreens
 
     private static void Title(RectTransform place)
     {
-        var rim = new TextStyle { OutlineColor = Color.White, OutlineWidth = 0.085f, ShadowColor = Color.Hex("8FC4DE"), ShadowOffset = new(0f, -0.04f) };
+        var rim = new TextStyle { Weight = 0.03f, OutlineColor = Color.White, OutlineWidth = 0.06f, ShadowColor = Color.Hex("8FC4DE"), ShadowOffset = new(0f, -0.04f) };
         foreach (var (index, (letter, color, x)) in Logo.Index())
             place.Label(letter, 340f, 340f).Tinted(color).With(text => text.Style = rim).Placed(x, 0f).Looping(Motions.Sway(index % 2 == 0 ? 4f : -4f, 1.8f));
     }

@@ -2,30 +2,32 @@ using Pelko.UI.Tags;
 
 namespace Pelko.Scenes;
 
-/// <summary>The tags over the items of a belt: how many are left, and at none a button that gets more.</summary>
+/// <summary>The tags over the items of a belt: how many are left, what one costs, or that an ad gives one.</summary>
 public static class Tags
 {
     [Template("ui/tags/Counter")]
     private static void Counter(SceneObject root) => root.Add(new UITag { Type = TagType.Counter, text = Badge(root) });
 
     [Template("ui/tags/BuyForCurrency")]
-    private static void BuyForCurrency(SceneObject root) => Refillable(root, TagType.BuyForCurrency, Hue.Green, "ui/currency/coin");
+    private static void BuyForCurrency(SceneObject root)
+    {
+        var button = root.PictureButton("Buy", Hue.Green.Of("pill"), 250f, 130f).Sized(250f, 160f);
+        root.Add(new UITag
+        {
+            Type = TagType.BuyForCurrency,
+            button = button.Plain,
+            image = button.Content.Picture("ui/currency/coin", 84f, 84f).Pinned(Anchor.Left, 62f, 4f),
+            text = button.Content.Label("", 58f, 115f).Outlined().Placed(40f, 4f),
+        });
+    }
 
     [Template("ui/tags/BuyForAds")]
-    private static void BuyForAds(SceneObject root) => Refillable(root, TagType.BuyForAds, Hue.Violet, "ui/icon/ad");
-
-    private static void Refillable(SceneObject root, TagType type, Hue hue, string icon)
-    {
-        var amount = Badge(root);
-        var button = root.PictureButton("Buy", hue.Of("round"), 160f);
-        var image = button.Content.Picture(icon, 92f, 92f).Placed(0f, 5f);
-        button.Content.Picture("ui/icon/plus", 60f).Pinned(Anchor.TopRight, -28f, -26f);
-        root.Add(new BuyOnZeroCounter { Type = type, text = amount, button = button.Plain, image = image });
-    }
+    private static void BuyForAds(SceneObject root) =>
+        root.Add(new BuyOnZeroCounter { Type = TagType.BuyForAds, text = Badge(root), button = root.RoundButton("Buy", Hue.Violet, "ad", 160f).Plain });
 
     private static Text Badge(SceneObject root)
     {
-        root.Picture(Hue.Blue.Of("round"), 116f);
-        return root.Label("", 56f, 76f).Outlined().Placed(0f, 4f);
+        root.Picture(Hue.Blue.Of("round"), 124f);
+        return root.Label("", 58f, 80f).Outlined().Placed(0f, 4f);
     }
 }

@@ -35,7 +35,7 @@ internal static class UITours
         game.Get<BottomPanelView>().SetNeedButtonActive(NeedType.Mood, true);
         game.Get<BabyAvatarView>().PlayProgressAnimation(0.7f);
         game.Get<UIManager>().SetZzzEffect(true);
-        foreach (var (index, (type, text)) in new[] { (TagType.Counter, "12"), (TagType.BuyForCurrency, "0"), (TagType.BuyForAds, "0") }.Index())
+        foreach (var (index, (type, text)) in new[] { (TagType.Counter, "12"), (TagType.BuyForCurrency, "25"), (TagType.BuyForAds, "0") }.Index())
         {
             var target = new SceneObject("Item").At(Camera.Main!.ViewportToWorldPoint(new(0.25f * (index + 1), 0.3f, 3f)));
             game.Get<TagManager>().AttachTag(target.Transform, type, default)!.SetText(text);
@@ -61,12 +61,12 @@ internal static class UITours
     [Tour("ui-window")]
     private static void Windows(Tour tour)
     {
-        using var game = GameDriver.AfterTutorial();
-        game.Wait(3f);
+        using var game = GameDriver.AfterTutorial().WithAdsLoaded();
         foreach (var (type, open) in UIVerbs.WindowOpeners)
         {
             open(game.Get<WindowManager>());
             (game.OpenedWindow<Window>(type) as PopupRateGame)?.SetRate(4);
+            game.Step();
             tour.Show(game, type.ToString());
             game.Get<WindowManager>().CloseAllOpenedWindows();
         }

@@ -10,6 +10,7 @@ public static class EventSystem
     public const float DragThreshold = 14f;
 
     private static readonly List<Graphic> Hits = [];
+    private static readonly List<Graphic> PressHits = [];
     private static readonly List<SceneObject> Hovered = [];
     private static PointerEventData pointer = new();
     private static SceneObject? pressed, clickable, dragged;
@@ -17,6 +18,7 @@ public static class EventSystem
     static EventSystem() => Application.ResetAfterEachRun(() =>
     {
         Hits.Clear();
+        PressHits.Clear();
         Hovered.Clear();
         (pointer, pressed, clickable, dragged, Enabled) = (new(), null, null, null, true);
     });
@@ -24,10 +26,19 @@ public static class EventSystem
     /// <summary>While off, no new press is taken.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>Fills the list with the touchable graphics at a screen point, topmost first.</summary>
+    /// <summary>
+    /// Fills the list with the touchable graphics at a screen point, topmost first. For the point of this frame's press they
+    /// are those that were pressed, so that a button which closes its window on the press still covers the world.
+    /// </summary>
     public static void RaycastAll(Vector2 point, List<Graphic> hits)
     {
         hits.Clear();
+        if (PressHits.Count > 0 && point == pointer.PressPosition)
+        {
+            hits.AddRange(PressHits);
+            return;
+        }
+
         var canvases = Canvas.BackToFront();
         for (var i = canvases.Count - 1; i >= 0; i--)
             GraphicRaycaster.Cast(canvases[i], point, hits);
@@ -63,6 +74,7 @@ public static class EventSystem
 
     internal static void Step()
     {
+        PressHits.Clear();
         pointer.Delta = Input.WasPointerPressed ? default : Input.PointerPosition - pointer.Position;
         (pointer.Position, pointer.ScrollDelta) = (Input.PointerPosition, Input.ScrollDelta);
 
@@ -102,7 +114,7 @@ public static class EventSystem
 
     private static void Press(Transform? hit)
     {
-        pointer.PressPosition = pointer.Position;
+        RaycastAll(pointer.PressPosition = pointer.Position, PressHits);
         clickable = FindHandler<IPointerClickHandler>(hit);
         pressed = FindHandler<IPointerDownHandler>(hit) ?? clickable;
         dragged = FindHandler<IDragHandler>(hit);

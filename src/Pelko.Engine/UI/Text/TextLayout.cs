@@ -48,10 +48,10 @@ internal sealed class TextLayout
         var anchor = box.PointAt(alignment.Fractions);
         var baseline = anchor.Y + Size.Y * (1f - alignment.Fractions.Y) - FontSize * (LineHeight + capHeight) / 2f;
         var toWorld = Matrix4x4.CreateScale(FontSize) * Matrix4x4.CreateTranslation(anchor.X, baseline, 0f) * transform.LocalToWorldMatrix;
-        var pass = new Pass(toWorld, pixelsPerEm, alignment.Fractions.X, color, Grow: 0f, Offset: default, IsFace: true);
+        var pass = new Pass(toWorld, pixelsPerEm, alignment.Fractions.X, color, Grow: style?.Weight ?? 0f, Offset: default, IsFace: true);
         if (style is not null)
         {
-            var behind = pass with { Grow = style.OutlineWidth, IsFace = false };
+            var behind = pass with { Grow = style.Weight + style.OutlineWidth, IsFace = false };
             PaintLetters(list, behind with { Color = style.ShadowColor.WithAlpha(style.ShadowColor.A * color.A), Offset = style.ShadowOffset });
             PaintLetters(list, behind with { Color = style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A) });
         }

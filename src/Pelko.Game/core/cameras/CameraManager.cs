@@ -40,6 +40,9 @@ public sealed class CameraManager(CameraManager.Settings settings, SceneProvider
             preset.ApplyToCamera(GetCamera(type)!);
         if (types.Contains(CameraType.Main))
             basePosition = CameraMain.Transform.Position;
+
+        // Whoever aims at the HUD later in this frame must find it before the moved camera.
+        Canvas.UpdateAll();
     }
 
     public void SetActive(bool value, params CameraType[] types)

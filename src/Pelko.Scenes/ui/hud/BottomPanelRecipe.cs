@@ -6,9 +6,9 @@ namespace Pelko.Scenes;
 /// <summary>The four need buttons and the mall button.</summary>
 public static class BottomPanelRecipe
 {
-    private const float Pitch = 262f;
+    private const float Pitch = 258f;
     private const float RestingSize = 262f;
-    private const float LitSize = 306f;
+    private const float LitSize = 292f;
     private const float LitLift = 22f;
 
     private static readonly (NeedColorState State, Color Color)[] StateColors =
@@ -95,8 +95,8 @@ public static class BottomPanelRecipe
 
     private static void AddRefill(NeedButton need)
     {
-        var refill = need.rectContent.RoundButton("Refill", Hue.Violet, "ui/popup/elixir", 170f).Placed(115f, 185f).Inactive();
-        refill.Content.Picture("ui/icon/ad", 80f).Pinned(Anchor.TopRight, -20f, -22f).Looping(Motions.Breathe(1.15f));
+        var refill = need.rectContent.RoundButton("Refill", Hue.Violet, "ui/popup/elixir", 165f).Placed(-125f, 165f).Inactive();
+        refill.Content.Picture("ui/icon/ad", 80f).Pinned(Anchor.TopLeft, 20f, -22f).Looping(Motions.Breathe(1.15f));
         need.refillSubButton = refill.Plain;
     }
 

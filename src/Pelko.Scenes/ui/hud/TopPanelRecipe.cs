@@ -58,7 +58,7 @@ public static class TopPanelRecipe
         view.BabyFace = portrait.Sheet("Face").Add(new RawImage { Texture = UIPictures.Load("ui/baby/face").Texture, RaycastTarget = false });
         AddRing(view, face);
         face.Picture("ui/icon/gear", 76f).Pinned(Anchor.TopRight, -34f, -42f);
-        view.txtBabyLevel = face.Picture("ui/icon/star", 140f).Named("Star").Pinned(Anchor.Bottom, 0f, 26f).Label("1", 52f, 72f).Placed(0f, -5f);
+        view.txtBabyLevel = face.Picture("ui/icon/star", 132f).Named("Star").Pinned(Anchor.Bottom, 0f, 6f).Label("1", 52f, 72f).Placed(0f, -5f);
 
         view.BabyFaceButton = button.Plain;
         view.BabyFaceButton.OnClick += view.OnBabyClick;

@@ -7,19 +7,19 @@ public static class Labels
     public static readonly TextStyle Outline = new()
     {
         OutlineColor = Palette.Plum,
-        OutlineWidth = 0.085f,
+        Weight = 0.02f,
+        OutlineWidth = 0.062f,
         ShadowColor = Palette.Plum,
         ShadowOffset = new(0f, -0.05f),
     };
 
-    /// <summary>For coloured letters, like a sticker's rim.</summary>
-    public static readonly TextStyle Rim = new() { OutlineColor = Color.White, OutlineWidth = 0.1f };
+    public static readonly TextStyle Plain = new() { Weight = 0.01f };
 
     extension(SceneEntity parent)
     {
         /// <summary>A number, or other text that code fills in. It is one line high unless a height is given.</summary>
         public Text Label(string value, float fontSize, float width, float? height = null) => parent.Box("Label").Sized(width, height ?? fontSize * 1.25f)
-            .Add(new Text { Value = value, FontSize = fontSize, MinFontSize = fontSize / 2f, Color = Palette.Plum, Wraps = height is not null });
+            .Add(new Text { Value = value, FontSize = fontSize, MinFontSize = fontSize / 2f, Color = Palette.Plum, Style = Plain, Wraps = height is not null });
 
         /// <summary>A term of content/texts, in the current language.</summary>
         public Text Term(string term, float fontSize, float width, float? height = null) =>

@@ -6,6 +6,9 @@ public static class UIPictures
     private const float BarHeight = 88f;
     private const float BarInset = 16f;
 
+    /// <summary>Dims what lies behind a window or around a spotlight.</summary>
+    public static readonly Color Dusk = Color.Hex("48287AA8");
+
     public static Sprite Load(string name) => Assets.Load<Sprite>(name);
 
     extension(Hue hue)
@@ -36,7 +39,7 @@ public static class UIPictures
         public Image Panel(string kind, float width, float height) => parent.Picture($"ui/panel/{kind}", width, height).Touchable();
 
         /// <summary>Covers the parent and takes its touches. Without a colour it dims what is behind.</summary>
-        public Image Backdrop(Color? color = null) => parent.Sheet("Backdrop").Add(new Image { Color = color ?? Palette.Plum.WithAlpha(0.6f) });
+        public Image Backdrop(Color? color = null) => parent.Sheet("Backdrop").Add(new Image { Color = color ?? Dusk });
 
         /// <summary>Covers the parent with the pattern of stars and hearts.</summary>
         public Image Wallpaper(Color color) => parent.Backdrop(color).Sheet("Pattern").Add(

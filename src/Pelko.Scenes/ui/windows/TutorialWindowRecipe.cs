@@ -14,7 +14,7 @@ public static class TutorialWindowRecipe
 
     private static ScreenOverlayPanel Spotlight(RectTransform sheet)
     {
-        var dusk = Color.Hex("3E2A58B0");
+        var dusk = UIPictures.Dusk;
         sheet.Add(new SpotlightImage { Color = dusk, Material = new() });
         sheet.Add(new CanvasGroup());
         return sheet.Add(new ScreenOverlayPanel { sourceScreenSize = new(Screen.Width, Screen.Height), blurFactor = 45f, fadeColor = dusk, planeDistance = 10f });
