@@ -46,7 +46,7 @@ public sealed class StartTests
     }
 
     [Fact]
-    public void A_fling_from_the_placeholder_to_the_last_row_accepts_the_oldest_year_once_it_has_settled()
+    public void A_fling_from_the_placeholder_to_the_last_row_accepts_the_oldest_year()
     {
         using var game = GameDriver.Fresh();
         var gate = game.Get<DateOfBirthView>();
@@ -54,13 +54,23 @@ public sealed class StartTests
         game.Wait(0.5f);
 
         game.DragBy(wheel, new(0f, 2000f), seconds: 2f * game.FrameTime);
-        game.Tap(gate.acceptBtn);
-        Assert.True(gate.IsShown);
-        Assert.Contains("button_locked", game.Sounds);
-
         game.Wait(3f);
         game.Tap(gate.acceptBtn);
         Assert.Contains(game.AnalyticsEvents("header"), line => line.Contains($"age_{Time.LocalNow.Year - 1930}"));
+    }
+
+    [Fact]
+    public void A_spinning_wheel_cannot_be_accepted()
+    {
+        using var game = GameDriver.Fresh();
+        var gate = game.Get<DateOfBirthView>();
+        game.Tap(gate.dateOfBirthScrollView.nextBtn);
+
+        game.DragBy(gate.dateOfBirthScrollView.scroller, new(0f, 400f), seconds: 0.1f);
+        game.Tap(gate.acceptBtn);
+
+        Assert.True(gate.IsShown);
+        Assert.Contains("button_locked", game.Sounds);
     }
 
     [Fact]

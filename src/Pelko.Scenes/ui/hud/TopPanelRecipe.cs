@@ -62,7 +62,7 @@ public static class TopPanelRecipe
 
         view.BabyFaceButton = button.Plain;
         view.BabyFaceButton.OnClick += view.OnBabyClick;
-        view.animator = root.Animated(AnimatorGraph.Reacting(null, ("LevelUp", LevelUp()), ("Reset", new AnimationClip(0.1f))));
+        view.animator = root.Animated(AvatarGraph());
         root.Add(view).SetProgress(0f);
         return view;
     }
@@ -77,6 +77,14 @@ public static class TopPanelRecipe
         var tip = view.vfxpivot.Box("Tip").Placed(0f, -110f);
         view.vfxImage = tip.Picture("fx/sparkle", 90f).Looping(Motions.Spin(2f)).Inactive();
         view.vfxProgress = tip.Box("Sparkles").Add(HudEffects.Sparkles(spread: 10f));
+    }
+
+    private static AnimatorGraph AvatarGraph()
+    {
+        var graph = new AnimatorGraph();
+        var idle = graph.State("Idle").EnteredOn("Reset", fade: 0f);
+        graph.State("LevelUp", LevelUp()).EnteredOn("LevelUp", fade: 0f).Then(idle);
+        return graph;
     }
 
     private static AnimationClip LevelUp() => new AnimationClip(3.4f)
