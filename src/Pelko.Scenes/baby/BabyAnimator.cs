@@ -1,6 +1,8 @@
 using Pelko.Baby;
+using Pelko.Baby.Drag;
 using Pelko.Database.Animations;
 using static Pelko.Baby.BabyAnimatorParameters;
+using static Pelko.Baby.BabyController;
 using Id = Pelko.Baby.BabyAnimation;
 
 namespace Pelko.Scenes.Baby;
@@ -14,7 +16,7 @@ public sealed class BabyAnimator
     private const string IdleState = "Idle";
     private const float Quick = 0.1f, Smooth = 0.22f, Slow = 0.4f;
     private const float FaceWeight = 0.5f;
-    private const int SadIndex = 2, SleepyIndex = 3;
+    private const int SadIndex = (int)EmotionalState.Sad, SleepyIndex = (int)EmotionalState.Sleepy;
 
     // How far from the baby's middle a finger draws it fully over, in world units.
     private const float LeanReach = 0.6f;
@@ -60,7 +62,7 @@ public sealed class BabyAnimator
     private static Motion Homeward(Id leftward, Id rightward) => Either(animator => animator.GetFloat(CrawlDirection) > 0f, leftward, rightward);
 
     private static StateBehaviour Reporting(string exitKey, string enterKey = "") =>
-        new General.AnimationEventsHandler { onEnter = enterKey != "", onEnterKey = enterKey, onExit = exitKey != "", onExitKey = exitKey };
+        new AnimationEventsHandler { onEnter = enterKey != "", onEnterKey = enterKey, onExit = exitKey != "", onExitKey = exitKey };
 
     private Motion Listed(AnimationType type, string indexParameter)
     {
@@ -80,12 +82,12 @@ public sealed class BabyAnimator
 
     private AnimatorState AddRequests()
     {
-        Request(BabyAnimatorParameters.Action, Listed(AnimationType.Action, ActionIndex), Reporting("ACTION_DONE", "ACTION_BEGIN"));
-        Request(Special, Listed(AnimationType.Special, SpecialIndex), Reporting("SPECIAL_DONE"));
-        Request(RefuseHead, Clip(Id.RefusalHead), Reporting("REFUSE_DONE")).To(idle, Smooth).On(RefuseStop);
-        Request(RefuseHand, Clip(Id.RefusalHeadHand), Reporting("REFUSE_DONE")).To(idle, Smooth).On(RefuseStop);
+        Request(BabyAnimatorParameters.Action, Listed(AnimationType.Action, ActionIndex), Reporting(KEY_ACTION_DONE, KEY_ACTION_BEGIN));
+        Request(Special, Listed(AnimationType.Special, SpecialIndex), Reporting(KEY_SPECIAL_DONE));
+        Request(RefuseHead, Clip(Id.RefusalHead), Reporting(KEY_REFUSE_DONE)).To(idle, Smooth).On(RefuseStop);
+        Request(RefuseHand, Clip(Id.RefusalHeadHand), Reporting(KEY_REFUSE_DONE)).To(idle, Smooth).On(RefuseStop);
 
-        var pool = Request(ActiveIdle, Listed(AnimationType.Poolable, ActiveIdleIndex), Reporting("POOL_ACTION_DONE", "POOL_ACTION_BEGIN"));
+        var pool = Request(ActiveIdle, Listed(AnimationType.Poolable, ActiveIdleIndex), Reporting(KEY_POOL_ACTION_DONE, KEY_POOL_ACTION_BEGIN));
         pool.AtSpeed(PoolAnimationSpeed).To(idle, 0f).On(BreakPool);
         pool.To(idle, Slow).On(BreakPoolSmooth);
         return pool;
@@ -111,13 +113,13 @@ public sealed class BabyAnimator
 
     private void AddBath(AnimatorState pool)
     {
-        var soaping = graph.State(Soaping, Clip(Id.Soaping)).With(Reporting("SPECIAL_DONE")).Then(idle, Smooth);
-        var drying = graph.State("Shaking Off", Clip(Id.ShackingOff)).With(Reporting("SPECIAL_DONE")).Then(idle, Smooth);
-        var washing = graph.State(IsWashing, Clip(Id.FoamOff)).With(Reporting("SPECIAL_DONE"));
+        var soaping = graph.State(Soaping, Clip(Id.Soaping)).With(Reporting(KEY_SPECIAL_DONE)).Then(idle, Smooth);
+        var drying = graph.State("Shaking Off", Clip(Id.ShackingOff)).With(Reporting(KEY_SPECIAL_DONE)).Then(idle, Smooth);
+        var washing = graph.State(IsWashing, Clip(Id.FoamOff)).With(Reporting(KEY_SPECIAL_DONE));
         washing.To(drying, Smooth).When(IsWashing, false);
         idle.To(washing, Smooth).When(IsWashing);
 
-        var foamy = While(HasBubbles, Clip(Id.BubbleReaction), idle).With(Reporting("SPECIAL_DONE"));
+        var foamy = While(HasBubbles, Clip(Id.BubbleReaction), idle).With(Reporting(KEY_SPECIAL_DONE));
         foreach (var source in (AnimatorState[])[pool, soaping, drying, foamy])
             source.To(washing, Smooth).When(IsWashing);
         foreach (var source in (AnimatorState[])[idle, pool, drying, foamy])
@@ -155,13 +157,13 @@ public sealed class BabyAnimator
 
         var (soft, hard) = (ChairOrFloor(Id.ChairLanding, Id.Landing), ChairOrFloor(Id.ChairLandingHard, Id.LandingHard));
         var landing = Motion.Choose(animator => animator.GetBool(IsHardLanding) ? hard : soft, [soft, hard]);
-        Travel("Landing", landing, "LANDING_DONE").EnteredOn(IsFalling).Then(idle, Smooth);
+        Travel("Landing", landing, KEY_LANDING_DONE).EnteredOn(IsFalling).Then(idle, Smooth);
         Travel(ClimbsChair, Clip(Id.ClimbsChair)).EnteredOn(ClimbsChair, 0f).Then(idle);
 
-        var sitting = Travel("Crawl Sit", Homeward(Id.crawl_sit_l, Id.crawl_sit_r), "CRAWL_DONE").Then(idle);
+        var sitting = Travel("Crawl Sit", Homeward(Id.crawl_sit_l, Id.crawl_sit_r), CrawlReturnBehavior.KEY_CRAWL_DONE).Then(idle);
         var crawling = Travel("Crawling", Homeward(Id.crawl_l, Id.crawl_r));
         crawling.To(sitting).When(CrawlFinished);
-        Travel("Crawl Preparation", Homeward(Id.crawl_preparation_l, Id.crawl_preparation_r), "CRAWL_PREPARE_DONE").EnteredOn(Crawl).Then(crawling);
+        Travel("Crawl Preparation", Homeward(Id.crawl_preparation_l, Id.crawl_preparation_r), CrawlReturnBehavior.KEY_CRAWL_PREPARE_DONE).EnteredOn(Crawl).Then(crawling);
     }
 
     private void AddFaceLayers()

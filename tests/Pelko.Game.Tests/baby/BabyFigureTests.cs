@@ -54,6 +54,15 @@ public sealed class BabyFigureTests : IDisposable
     }
 
     [Fact]
+    public void The_base_idles_are_listed_in_the_order_of_the_stances_that_they_were_made_for()
+    {
+        var idles = Assets.Load<AnimationsDataBase>(BabyAnimator.Database).GetAnimationIdsByType(AnimationType.BaseIdle).ConvertAll(Enum.Parse<BabyAnimation>);
+
+        Assert.Equal(Enum.GetValues<Stance>().Length, idles.Count);
+        Assert.All(idles, (id, index) => Assert.Same(BabyClips.Get(id), BabyClips.Get(id, (Stance)index)));
+    }
+
+    [Fact]
     public void The_dressed_baby_is_within_its_triangles_and_its_clothes_share_its_bones()
     {
         var clothes = animator.Part("Clothing").GetComponentsInChildren<SkinnedMeshRenderer>(includeInactive: true);

@@ -46,9 +46,9 @@ internal static class IdleClips
     private static Performance LookingSleepy(Performance act) => act.From(p => p.Sleepy()).Key(2f, p => p.Lids(-0.38f, -0.85f)).Loop(3f);
 
     private static Performance Breathing(Performance act, int breaths) =>
-        act.Pulse(0f, Cycle, breaths, p => p.Stretch(0.012f).Belly(0.4f).Shrug(0.2f).Nod(-1.5f).MoveHand(Side.Both, 0.008f, 0.012f, 0f));
+        act.Pulse(0f, Cycle, breaths, p => p.Stretch(0.012f).Belly(0.4f).Shrug(0.5f).Nod(-1.5f).MoveHand(Side.Both, 0.008f, 0.012f, 0f));
 
     private static Performance Swaying(Performance act) => Breathing(act, 3)
         .Wave(0f, Cycle, 1, p => p.Back(p[Channel.Back].X, 0f, 2.5f).Nod(0f, 3f, 4f).Gaze(-0.25f))
-        .Pulse(0f, Cycle, 2, p => p.Grip(0.45f)).Loop(Cycle);
+        .Pulse(0f, Cycle, 2, p => p.Grip(0.15f)).Loop(Cycle);
 }

@@ -27,7 +27,7 @@ internal static class PlayClips
         for (var i = 0; i < Claps; i++)
             act.Sound(Start + Beat * (i + 0.45f), "foley/clap");
         return act.Key(Start, p => p.Hands(0.27f, 0.8f, -0.33f, Palm.In).Grip(0f).Glad().Head(-4f, 0f, 7f))
-            .Pulse(Start, Start + Beat * Claps, Claps, p => p.Hands(0.04f, 0.8f, -0.35f, Palm.In).Stretch(-0.025f).Nod(4f))
+            .Pulse(Start, Start + Beat * Claps, Claps, p => p.Hands(0.025f, 0.8f, -0.35f, Palm.In).Stretch(-0.025f).Nod(4f))
             .Hold(1f).Key(1.2f, p => p.Laughing()).Hold(1.9f).Voice(1.1f, "giggle").Rest(2.35f);
     }
 

@@ -72,14 +72,14 @@ internal static class TravelClips
         .Key(seconds, p => p.WithoutShadow(false).Shift(0f, -0.08f).Kick(Side.Both, -8f), Ease.Linear);
 
     private static BabyKey HalfUp(float heading) =>
-        Stances.Of(Stance.Floor).Place(-0.12f * heading, 0.25f, 0.05f).Hips(28f, 55f * heading).Head(-20f).Legs(100f, 38f, 80f, -20f, 68f).Reaching();
+        Stances.Of(Stance.Floor).Place(-0.12f * heading, 0.31f, 0.05f).Hips(28f, 55f * heading).Facing(4f, 42f * heading).Legs(92f, 30f, 128f, -40f, 35f).Reaching();
 
     private static Performance Tipping(Performance act, float heading) => act
-        .Key(0.2f, p => p.Head(0f, 25f * heading).Gaze(heading).Back(0f, 14f * heading)).Key(0.45f, HalfUp(heading), Ease.InSine)
+        .Key(0.2f, p => p.Head(0f, 25f * heading).Gaze(heading).Back(0f, 14f * heading).Legs(95f, 40f, 80f, 0f, 75f)).Key(0.45f, HalfUp(heading), Ease.InSine)
         .Key(0.7f, Stances.OnAllFours(heading), Ease.OutSine).Voice(0.3f, "effort");
 
     private static Performance SittingBack(Performance act, float heading) => act
-        .From(Stances.OnAllFours(heading)).Key(0.25f, HalfUp(heading), Ease.InSine).Fresh(0.5f, p => p.Pleased().Stretch(-0.06f), Ease.OutSine).Rest(0.8f);
+        .From(Stances.OnAllFours(heading)).Key(0.25f, HalfUp(heading), Ease.InSine).Fresh(0.5f, p => p.Pleased().Stretch(-0.06f).Legs(95f, 40f, 80f, 0f, 75f), Ease.OutSine).Rest(0.8f);
 
     // Each hand moves with the opposite knee, and is lifted while it swings forward.
     private static Performance Crawling(Performance act, float heading)

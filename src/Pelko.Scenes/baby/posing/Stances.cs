@@ -8,7 +8,7 @@ internal static class Stances
     public static BabyKey Of(Stance stance) => stance switch
     {
         Stance.Floor => Seated(),
-        Stance.Chair => Seated().WithoutShadow().Legs(82f, 14f, 58f, -8f).Hands(0.3f, 0.68f, -0.3f, Palm.Down),
+        Stance.Chair => Seated().WithoutShadow().Legs(84f, 16f, 52f, 6f).Hands(0.3f, 0.68f, -0.3f, Palm.Down),
         Stance.Bath => Seated().Hands(0.42f, 0.66f, -0.24f, Palm.Down),
         Stance.Table => Lying().Legs(28f, 24f, 45f, -10f, 25f).Hands(0.43f, 0.78f, -0.14f, Palm.Away + Palm.In).Grip(0.5f),
         Stance.TableLegsUp => Of(Stance.Table).Legs(62f, 22f, 60f, -5f, 20f),
@@ -36,7 +36,8 @@ internal static class Stances
     }
 
     private static BabyKey Seated() => new BabyKey().Calm()
-        .Place(0f, 0.185f, 0.05f).Back(3f).Head(-3f).Legs(84f, 33f, 20f, 12f, 22f).Hands(0.37f, 0.57f, -0.22f, Palm.Down + Palm.In * 0.4f).Grip(0.25f);
+        .Place(0f, 0.185f, 0.05f).Back(1f).Head(-6f).Legs(84f, 31f, 14f, 22f, 12f)
+        .Hands(0.34f, 0.655f, -0.25f, Palm.Down + Palm.In * 0.5f).Grip(0.4f).Shrug(0.3f);
 
     // The big head props the shoulders up, which also turns the face to a camera at the feet.
     private static BabyKey Lying() => new BabyKey().Calm().Place(0f, 0.2f, -0.28f).Hips(-82f).Back(4f).Head(20f);

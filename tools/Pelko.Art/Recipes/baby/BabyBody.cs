@@ -24,8 +24,8 @@ internal static class BabyBody
 
     public static readonly Shape Neck = Capsule(new(0f, 0.85f, 0f), new(0f, 0.98f, 0f), 0.105f);
 
-    public static readonly Shape Arm = OnArm(Capsule(Vector3.Zero, new(UpperArmLength - 0.01f, 0f, 0f), 0.076f, 0.079f)
-        .Blend(0.012f, Capsule(new(UpperArmLength + 0.03f, 0f, 0f), new(WristReach - 0.015f, 0f, 0f), 0.078f, 0.06f)));
+    public static readonly Shape Arm = OnArm(Capsule(Vector3.Zero, new(UpperArmLength - 0.01f, 0f, 0f), 0.076f, 0.076f)
+        .Blend(0.022f, Capsule(new(UpperArmLength + 0.03f, 0f, 0f), new(WristReach - 0.015f, 0f, 0f), 0.076f, 0.06f)));
 
     public static readonly Shape Hand = OnArm(Ellipsoid(0.068f, 0.046f, 0.07f).At(0.432f, 0f, 0f).Blend(0.012f,
         Many(4, Finger), Capsule(new(0.415f, -0.008f, -0.04f), new(0.447f, -0.022f, -0.098f), 0.026f, 0.021f)));

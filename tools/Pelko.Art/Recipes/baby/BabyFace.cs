@@ -9,6 +9,7 @@ namespace Pelko.Art;
 internal sealed class BabyFace(BabyRig rig)
 {
     private const float EyeLift = 0.003f, SocketLift = 0.007f, LowerLidLift = 0.0105f, UpperLidLift = 0.012f, LashLift = 0.016f, MouthLift = 0.006f;
+    private const float LipOverlap = 0.12f;
     private const int Columns = 20;
 
     // Where shut lids meet, in lid heights from the eye's middle.
@@ -146,7 +147,7 @@ internal sealed class BabyFace(BabyRig rig)
             {
                 var shares = Shares(0.5f - 0.5f * float.CosPi(u));
                 var onLine = shares[0] * controls[0] + shares[1] * controls[1] + shares[2] * controls[2];
-                return onLine + new Vector3(0f, direction * v * MouthRadii.Y * MathF.Pow(MathF.Abs(float.SinPi(u)), 0.85f), -MouthLift);
+                return onLine + new Vector3(0f, direction * Mathf.Lerp(-LipOverlap, 1f, v) * MouthRadii.Y * MathF.Pow(MathF.Abs(float.SinPi(u)), 0.85f), -MouthLift);
             }, _ => Vector3.Back);
             return sheet.Skinned(new(point => bones.Zip(Shares(Mathf.InverseLerp(left.X, right.X, point.X)))));
         }

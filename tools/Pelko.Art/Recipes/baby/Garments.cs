@@ -18,12 +18,13 @@ internal static class Garments
     ];
 
     /// <param name="sleeve">From the shoulder; 0.34 reaches the wrist.</param>
-    public static Shape Shirt(Paint cloth, Paint trim, float sleeve = 0.17f, float hem = 0.55f)
+    public static Shape Shirt(Paint cloth, Paint trim, float sleeve = 0.17f, float hem = 0.51f)
     {
         var (end, collar) = (Shoulder + AlongArm * sleeve, Sphere(0.135f).At(0f, 0.955f, -0.035f));
         var sleeves = Arm.Inflated(0.018f).Cut(Beyond(end, AlongArm), 0.015f).Mirrored();
         var cuffs = OnArm(Torus(sleeve < UpperArmLength + 0.06f ? 0.092f : 0.076f, 0.017f).Turned(0f, 0f, 90f).At(sleeve, 0f, 0f)).Mirrored();
-        var body = Torso.Inflated(0.032f).Blend(0.025f, sleeves).Within(Above(hem)).Cut(collar).Triangles(3200);
+        var overDiaper = Ellipsoid(0.28f, 0.17f, 0.26f).At(0f, 0.54f, -0.008f);
+        var body = Torso.Inflated(0.03f).Blend(0.025f, sleeves, overDiaper).Within(Above(hem)).Cut(collar).Triangles(3200);
         return (body.Painted(cloth).Painted(trim, (collar + Below(hem)).Inflated(0.028f)) + cuffs.Painted(trim)).Matt();
     }
 
