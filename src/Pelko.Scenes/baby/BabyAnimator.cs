@@ -50,11 +50,14 @@ public sealed class BabyAnimator
 
     private static Stance StanceOf(Animator animator) => (Stance)Math.Clamp((int)animator.GetFloat(BaseIdleIndex), 0, (int)Stance.Asleep);
 
+    // Tools list a motion's clips; the game bakes only those that it plays.
+    private static IEnumerable<Motion> Lazily(params IEnumerable<Id> ids) => ids.Select(BabyClips.Get);
+
     private static Motion Clip(Id id) => Either(_ => true, id, id);
 
     private static Motion Either(Func<Animator, bool> isFirst, Id first, Id second) => Motion.Choose(
         animator => BabyClips.Get(isFirst(animator) ? first : second, StanceOf(animator)),
-        new[] { first, second }.Select(BabyClips.Get));
+        Lazily(first, second));
 
     private static Motion ChairOrFloor(Id onChair, Id onFloor) => Either(animator => StanceOf(animator) == Stance.Chair, onChair, onFloor);
 
@@ -69,7 +72,7 @@ public sealed class BabyAnimator
         var ids = database.GetAnimationIdsByType(type).ConvertAll(Enum.Parse<Id>);
         return Motion.Choose(
             animator => (int)animator.GetFloat(indexParameter) is >= 0 and var index && index < ids.Count ? BabyClips.Get(ids[index], StanceOf(animator)) : Motion.None,
-            ids.Select(BabyClips.Get));
+            Lazily(ids));
     }
 
     /// <summary>A clip that the game asks for and awaits. It interrupts anything but the way home, which it waits for.</summary>
@@ -174,7 +177,7 @@ public sealed class BabyAnimator
             SadIndex => BabyClips.FaceOf(Id.SadFace),
             SleepyIndex => BabyClips.FaceOf(Id.SleepyFace),
             _ => unchanged,
-        });
+        }, Lazily(Id.SadFace, Id.SleepyFace));
         graph.Layer(FaceLayer, FaceWeight).State("Emotion", emotion).Following(Smooth);
 
         var lids = graph.Layer(BlinkLayer);
@@ -184,7 +187,7 @@ public sealed class BabyAnimator
             SadIndex => Id.SadBlinking,
             SleepyIndex => Id.SleepyBlinking,
             _ => Id.Blinking,
-        }));
+        }), Lazily(Id.Blinking, Id.SadBlinking, Id.SleepyBlinking));
         open.To(lids.State(Blink, blink).Then(open, 0.05f), 0.03f).On(Blink).When(IsIdlingAwake);
 
         // It has no states: the look-at reads its weight.
