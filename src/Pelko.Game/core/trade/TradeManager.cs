@@ -1,7 +1,9 @@
 using Pelko.AdsSystem;
 using Pelko.AdsSystem.Signals;
 using Pelko.Analytics;
+using Pelko.Coloring;
 using Pelko.CurrencySystem;
+using Pelko.Kitchen;
 using Pelko.RewardsSystem;
 using Pelko.UI;
 
@@ -13,6 +15,8 @@ public sealed class TradeManager
     private readonly SignalBus signalBus;
     private readonly CurrencyManager currencyManager;
     private readonly WindowManager windowManager;
+    private readonly FoodManager foodManager;
+    private readonly PaintingManager paintingManager;
     private readonly MallController mallController;
     private readonly MallAnalyticsController mallAnalytics;
     private readonly MallFlatAnalyticsController mallFlatAnalytics;
@@ -22,10 +26,12 @@ public sealed class TradeManager
 
     public TradeManager(
         SignalBus signalBus, CurrencyManager currencyManager, WindowManager windowManager,
+        FoodManager foodManager, PaintingManager paintingManager,
         MallController mallController, MallAnalyticsController mallAnalytics, MallFlatAnalyticsController mallFlatAnalytics,
         RewardsManager rewardsManager, RewardPanelController rewardPanelController, IAdsManager adsManager)
     {
         (this.signalBus, this.currencyManager, this.windowManager) = (signalBus, currencyManager, windowManager);
+        (this.foodManager, this.paintingManager) = (foodManager, paintingManager);
         (this.mallController, this.mallAnalytics, this.mallFlatAnalytics) = (mallController, mallAnalytics, mallFlatAnalytics);
         (this.rewardsManager, this.rewardPanelController, this.adsManager) = (rewardsManager, rewardPanelController, adsManager);
         this.Log("On Board!");
@@ -70,8 +76,20 @@ public sealed class TradeManager
         return false;
     }
 
+    public bool TryBuyIngredient(
+        string type, Action? onSuccess, Action? onFail = null, bool showNotEnoughPopup = true,
+        Action? onCurrencyConversionCallback = null, Action? onCurrencyConversionOpenCallback = null) =>
+        foodManager.TryGetInfo(type, out var info)
+            ? TryBuy(info.Price, onSuccess, onFail, showNotEnoughPopup, onCurrencyConversionCallback, onCurrencyConversionOpenCallback)
+            : MissingItem(type);
+
     public bool TryMallRide(Action? onSuccess, bool showNotEnoughPopup = true, Action? onCurrencyConversionCallback = null) =>
         TryBuy(mallController.TicketsForMallRide, onSuccess, onFail: null, showNotEnoughPopup, onCurrencyConversionCallback);
+
+    public bool TryBuyPainting(string id, Action? onSuccess = null, bool showNotEnoughPopup = true) =>
+        paintingManager.TryGetInfo(id, out var info)
+            ? TryBuy(info.Price, onSuccess, onFail: null, showNotEnoughPopup)
+            : Missing($"There is no Painting with id {id}!");
 
     /// <summary>The crystals that cover the shortfall, and the action that pays them and leaves only the change as the balance.</summary>
     private (Price Crystals, Action Convert) Conversion(CurrencyType type, float shortfall, Action? onConverted, Action? onFail)
@@ -123,5 +141,13 @@ public sealed class TradeManager
             OpenShop();
         else
             windowManager.ShowNotEnoughCrystalsPopup(shortfall, OpenShop, onFail);
+    }
+
+    private bool MissingItem(string id) => Missing($"There is no ItemInfo for {id}!");
+
+    private bool Missing(string message)
+    {
+        this.LogError(message);
+        return false;
     }
 }

@@ -1,0 +1,5 @@
+using Pelko.Database;
+
+namespace Pelko.Kitchen;
+
+public sealed class FoodDataBase : ItemsDataBase<Ingredient>;

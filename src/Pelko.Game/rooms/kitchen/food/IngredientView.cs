@@ -1,0 +1,5 @@
+using Pelko.General.ItemSystem;
+
+namespace Pelko.Kitchen;
+
+public sealed class IngredientView : ItemView;

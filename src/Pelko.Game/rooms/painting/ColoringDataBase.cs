@@ -1,0 +1,5 @@
+using Pelko.Database;
+
+namespace Pelko.Coloring;
+
+public sealed class ColoringDataBase : ItemsDataBase<ColoringInfo>;

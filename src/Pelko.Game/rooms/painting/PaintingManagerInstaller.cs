@@ -1,0 +1,12 @@
+namespace Pelko.Coloring;
+
+public sealed class PaintingManagerInstaller : DataAssetInstaller
+{
+    public PaintingManager.Settings settings = new();
+
+    public override void InstallBindings(Container container)
+    {
+        container.BindInstanceIfMissing(settings);
+        container.BindWithInterfaces<PaintingManager>().NonLazy();
+    }
+}
