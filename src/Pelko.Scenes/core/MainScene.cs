@@ -1,6 +1,7 @@
 using Pelko.Analytics;
 using Pelko.CameraSystem;
 using Pelko.General;
+using Pelko.Scenes.Baby;
 
 namespace Pelko.Scenes;
 
@@ -15,6 +16,7 @@ public static class MainScene
         Context(scene.Child("Context"));
         var cameras = Cameras(scene.Child("Cameras"));
         var canvas = scene.Child("Canvas");
+        BabyRecipe.Build(scene.Child("Baby")).Bound();
         RootCanvasRecipe.Build(canvas, cameras.Cameras[CameraType.UI]!);
         ServiceScreens.Build(scene.Child("Services"), canvas);
     }

@@ -79,7 +79,7 @@ public sealed class DoppelgangerView : Component
         foreach (var part in bodyMesh.Values)
             part.Material.MainTexture = skin.Texture;
 
-        // Lids and the bare skin on garments are renderers of their own.
+        // Some garments show bare skin.
         foreach (var renderer in GetComponentsInChildren<MeshRenderer>(includeInactive: true))
             BabyView.ShareMaterial(renderer, bodyMesh[HiddenBabyParts.Chest].Material);
     }

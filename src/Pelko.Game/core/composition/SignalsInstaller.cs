@@ -1,4 +1,3 @@
-using Pelko.Signals.Baby;
 using Pelko.Signals.Bathroom;
 using Pelko.Signals.Bedroom;
 using Pelko.Signals.General;
@@ -17,6 +16,5 @@ public sealed class SignalsInstaller : DataAssetInstaller
         SignalsKitchen.DeclareSignals(container);
         SignalsBathroom.DeclareSignals(container);
         SignalsPlayroom.DeclareSignals(container);
-        SignalsBaby.DeclareSignals(container);
     }
 }

@@ -7,6 +7,9 @@ namespace Pelko.RewardsSystem;
 public sealed class RewardPanelController(CurrencyManager currencyManager)
 {
     public bool IsSavingEnabled { get; set; } = true;
+    public bool IsRewardActive { get; private set; }
+
+    public void BreakCurrentScenario() => IsRewardActive = false;
 
     public void SaveReward(IEnumerable<RewardContainer> rewards)
     {

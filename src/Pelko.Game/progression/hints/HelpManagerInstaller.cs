@@ -1,0 +1,6 @@
+namespace Pelko.HelpSystem;
+
+public sealed class HelpManagerInstaller : DataAssetInstaller
+{
+    public override void InstallBindings(Container container) => container.BindWithInterfaces<HelpManager>().NonLazy();
+}
