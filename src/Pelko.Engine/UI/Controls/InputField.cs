@@ -19,6 +19,9 @@ public class InputField : Selectable, IPointerClickHandler
     /// <summary>Which typed characters are taken; all when null.</summary>
     public Func<char, bool>? Accepts { get; set; }
 
+    /// <summary>Whether tags in the text take effect instead of being shown.</summary>
+    public bool IsRich { get; set; }
+
     public bool IsFocused { get; private set; }
 
     public string Value
@@ -70,7 +73,7 @@ public class InputField : Selectable, IPointerClickHandler
 
     private void Show()
     {
-        Label.IsRich = false;
+        Label.IsRich = IsRich;
         Label.Value = IsFocused ? current + Caret : current;
         Placeholder?.SetActive(!IsFocused && current.Length == 0);
     }

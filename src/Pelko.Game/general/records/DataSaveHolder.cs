@@ -16,4 +16,11 @@ public abstract class DataSaveHolder<T>
     protected abstract string PrefsKey { get; }
 
     protected void SaveData() => CustomPlayerPrefs.SetObjectValue(data, PrefsKey);
+
+    /// <summary>Changes one member of the record and stores it all.</summary>
+    protected void Save<TValue>(out TValue member, TValue value)
+    {
+        member = value;
+        SaveData();
+    }
 }

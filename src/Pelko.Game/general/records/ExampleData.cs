@@ -29,10 +29,4 @@ public sealed class ExampleData : DataSaveHolder<ExampleData.Data>
     }
 
     protected override string PrefsKey => "TestKey";
-
-    private void Save<T>(out T member, T value)
-    {
-        member = value;
-        SaveData();
-    }
 }

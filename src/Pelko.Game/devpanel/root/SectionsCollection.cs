@@ -1,0 +1,3 @@
+namespace Ostrix.DevPanel;
+
+public sealed class SectionsCollection : DevMenuCollection<Section>;

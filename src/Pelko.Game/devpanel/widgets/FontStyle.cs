@@ -1,0 +1,7 @@
+namespace Ostrix;
+
+public enum FontStyle
+{
+    Proportional = 0,
+    Monospaced = 1,
+}
