@@ -84,6 +84,7 @@ public sealed class SceneObject : SceneEntity
         var plain = transform;
         Components[0] = transform = rect;
         rect.TakePlaceOf(plain);
+        rect.AnchoredPosition = plain.LocalPosition.XY;
         return rect;
     }
 

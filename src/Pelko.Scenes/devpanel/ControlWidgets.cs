@@ -9,7 +9,7 @@ internal static class ControlWidgets
     private const float ListHeight = 1500f;
 
     public static Text Label(SceneObject row, Anchor alignment = Anchor.Left, float flex = 1f) =>
-        row.Cell("Label", TextSize * 1.6f, flex).Words("", alignment).With(text => text.Style = new() { OutlineWidth = 0.04f });
+        row.Cell("Label", TextSize * 1.6f, flex).Words("", alignment).With(text => text.Style = new() { OutlineWidth = 0.02f });
 
     [Template("devpanel/button")]
     private static void Button(SceneObject root) => root.AsRow().Add(new ButtonWidget

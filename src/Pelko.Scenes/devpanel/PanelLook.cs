@@ -44,7 +44,12 @@ internal static class PanelLook
             node.MakeRect();
             node.Add(new LinearLayoutGroup
             {
-                IsVertical = true, Spacing = Gap, StretchesAcross = true, FitsContent = fitsContent, Padding = padding, ChildAlignment = Anchor.Top,
+                IsVertical = true,
+                Spacing = Gap,
+                StretchesAcross = true,
+                FitsContent = fitsContent,
+                Padding = padding,
+                ChildAlignment = Anchor.Top,
             });
             return node;
         }

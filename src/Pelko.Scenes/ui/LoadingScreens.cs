@@ -24,6 +24,9 @@ public static class LoadingScreens
     [Scene(BootScene)]
     private static void Boot(SceneObject scene)
     {
+        if (Application.Options.IsDeveloperMode)
+            scene.Include(DevPanel.Template);
+
         var root = scene.Child("LoadingScreen").AsRect();
         root.Add(new Canvas { SortingOrder = OverEverything }).FitToScreen();
         root.Add(new GraphicRaycaster());

@@ -106,7 +106,7 @@ public sealed class LogsWidget : Widget
             var text = row.Message.Length > LongestShown ? row.Message[..LongestShown] + "…" : row.Message;
             return $"<color=#{colors[row.Level].ToHex()}>{(row.Count > 1 ? $"({row.Count}) " : "")}{text}</color>";
         }));
-        Layout.Rebuild(list.Transform);
+        Layout.Rebuild(Transform.Parent ?? Transform);
         if (!list.IsDragging)
             list.NormalizedPosition = Vector2.Zero;
     }
