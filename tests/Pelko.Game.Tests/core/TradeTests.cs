@@ -73,6 +73,20 @@ public sealed class TradeTests : IDisposable
         Assert.False(game.Get<WindowManager>().IsAnyWindowOpened());
     }
 
+    [Fact]
+    public void What_no_catalogue_knows_is_an_error_and_calls_nobody_back()
+    {
+        var trade = game.Get<TradeManager>();
+        void Called() => calls.Add("called");
+        game.ExpectError("There is no ItemInfo for moon!");
+        game.ExpectError("There is no Clothing with id moon!");
+        game.ExpectError("There is no Painting with id moon!");
+
+        Assert.False(trade.TryBuyIngredient("moon", Called, Called) || trade.TryBuySoap("moon", Called, Called) || trade.TryBuyDiaper("moon", Called, Called));
+        Assert.False(trade.TryBuyClothing("moon", Called, Called) || trade.TryBuyPainting("moon", Called));
+        Assert.Empty(calls);
+    }
+
     private bool TryBuy(Price price, bool showPopup = true) =>
         game.Get<TradeManager>().TryBuy(price, () => calls.Add("success"), () => calls.Add("fail"), showPopup, () => calls.Add("converted"));
 }

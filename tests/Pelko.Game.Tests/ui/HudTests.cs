@@ -1,6 +1,7 @@
 using Pelko.AdsSystem;
 using Pelko.CurrencySystem;
 using Pelko.NeedsSystem;
+using Pelko.ScreenSystem;
 using Pelko.UI;
 using Pelko.UI.Tags;
 
@@ -70,6 +71,21 @@ public sealed class HudTests : IDisposable
         Ui.ShowGuiAll(instantly: true);
 
         Assert.True(game.CanTouch(mall) && !mall.fxLight.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_need_button_leads_to_its_room_and_there_only_shows_its_value()
+    {
+        var screens = game.On(ScreenType.Bed).Get<ScreenManager>();
+        var mood = Bottom.NeedsButtons[NeedType.Mood];
+        var visits = new List<ScreenType>();
+        screens.OnScreenWasInitialized += visits.Add;
+
+        game.Tap(mood);
+        game.Tap(mood);
+
+        Assert.Equal([ScreenType.PlayRoom], visits);
+        Assert.True(mood.ImgLightEffect.IsActiveAndEnabled && mood.display.IsShown);
     }
 
     [Fact]

@@ -32,7 +32,6 @@ internal static class UITours
         panel.SetNeedButtonValue(NeedType.CleanlinessTotal, 0.5f);
         panel.PlayNeedButtonValue(NeedType.Satiety, 0.2f, 0.7f, 2f, null);
         game.Get<BottomPanelView>().SetMallButtonActive(true);
-        game.Get<BottomPanelView>().SetNeedButtonActive(NeedType.Mood, true);
         game.Get<BabyAvatarView>().PlayProgressAnimation(0.7f);
         game.Get<UIManager>().SetZzzEffect(true);
         foreach (var (index, (type, text)) in new[] { (TagType.Counter, "12"), (TagType.BuyForCurrency, "25"), (TagType.BuyForAds, "0") }.Index())

@@ -1,6 +1,8 @@
+using BabySystem.Baby.Customization;
 using Pelko.AdsSystem;
 using Pelko.AdsSystem.Signals;
 using Pelko.Analytics;
+using Pelko.Bathroom;
 using Pelko.Coloring;
 using Pelko.CurrencySystem;
 using Pelko.Kitchen;
@@ -16,6 +18,9 @@ public sealed class TradeManager
     private readonly CurrencyManager currencyManager;
     private readonly WindowManager windowManager;
     private readonly FoodManager foodManager;
+    private readonly SoapManager soapManager;
+    private readonly DiaperManager diaperManager;
+    private readonly CustomizationManager customizationManager;
     private readonly PaintingManager paintingManager;
     private readonly MallController mallController;
     private readonly MallAnalyticsController mallAnalytics;
@@ -26,12 +31,14 @@ public sealed class TradeManager
 
     public TradeManager(
         SignalBus signalBus, CurrencyManager currencyManager, WindowManager windowManager,
-        FoodManager foodManager, PaintingManager paintingManager,
+        FoodManager foodManager, SoapManager soapManager, DiaperManager diaperManager,
+        CustomizationManager customizationManager, PaintingManager paintingManager,
         MallController mallController, MallAnalyticsController mallAnalytics, MallFlatAnalyticsController mallFlatAnalytics,
         RewardsManager rewardsManager, RewardPanelController rewardPanelController, IAdsManager adsManager)
     {
         (this.signalBus, this.currencyManager, this.windowManager) = (signalBus, currencyManager, windowManager);
-        (this.foodManager, this.paintingManager) = (foodManager, paintingManager);
+        (this.foodManager, this.soapManager, this.diaperManager) = (foodManager, soapManager, diaperManager);
+        (this.customizationManager, this.paintingManager) = (customizationManager, paintingManager);
         (this.mallController, this.mallAnalytics, this.mallFlatAnalytics) = (mallController, mallAnalytics, mallFlatAnalytics);
         (this.rewardsManager, this.rewardPanelController, this.adsManager) = (rewardsManager, rewardPanelController, adsManager);
         this.Log("On Board!");
@@ -83,8 +90,19 @@ public sealed class TradeManager
             ? TryBuy(info.Price, onSuccess, onFail, showNotEnoughPopup, onCurrencyConversionCallback, onCurrencyConversionOpenCallback)
             : MissingItem(type);
 
+    public bool TryBuySoap(string type, Action? onSuccess, Action? onFail = null, bool showNotEnoughPopup = true) =>
+        soapManager.TryGetInfo(type, out var info) ? TryBuy(info.Price, onSuccess, onFail, showNotEnoughPopup) : MissingItem(type);
+
+    public bool TryBuyDiaper(string type, Action? onSuccess, Action? onFail = null, bool showNotEnoughPopup = true) =>
+        diaperManager.TryGetInfo(type, out var info) ? TryBuy(info.Price, onSuccess, onFail, showNotEnoughPopup) : MissingItem(type);
+
     public bool TryMallRide(Action? onSuccess, bool showNotEnoughPopup = true, Action? onCurrencyConversionCallback = null) =>
         TryBuy(mallController.TicketsForMallRide, onSuccess, onFail: null, showNotEnoughPopup, onCurrencyConversionCallback);
+
+    public bool TryBuyClothing(string id, Action? onSuccess, Action? onFail = null, bool showNotEnoughPopup = true) =>
+        customizationManager.TryGetInfo(id, out var info)
+            ? TryBuy(info.Price, onSuccess, onFail, showNotEnoughPopup)
+            : Missing($"There is no Clothing with id {id}!");
 
     public bool TryBuyPainting(string id, Action? onSuccess = null, bool showNotEnoughPopup = true) =>
         paintingManager.TryGetInfo(id, out var info)

@@ -2,5 +2,5 @@ using Pelko.MiniGame;
 
 namespace Pelko.UI;
 
-public sealed class MiniGameViewFactory(Container container, UIManager.Settings settings)
-    : ViewFactory<MiniGameType, MiniGameView>(container, settings.miniGameViewPrefabs);
+public sealed class MiniGameViewFactory(Container container, RootCanvas rootCanvas, UIManager.Settings settings)
+    : ViewFactory<MiniGameType, MiniGameView>(container, rootCanvas, settings.miniGameViewPrefabs);

@@ -94,7 +94,7 @@ public sealed partial class UIManager : IInitializable, ITickable, IDisposable
         CreateViews(settings.screenViewPrefabs.Keys, screenViewFactory.Create, screenViews);
         if (settings.miniGameWithLevelsViewPrefab is { } prefab)
         {
-            miniGameWithLevelsView = Shelve(levelledViewFactory.Create(prefab));
+            miniGameWithLevelsView = levelledViewFactory.Create(prefab).Inactive();
             miniGameWithLevelsView.Name = prefab.Name;
         }
 
@@ -163,23 +163,15 @@ public sealed partial class UIManager : IInitializable, ITickable, IDisposable
 
     public void SetZzzEffect(bool value) => rootCanvas.VfxZzz.SetActive(value);
 
-    private void CreateViews<TKey, TView>(IEnumerable<TKey> types, Func<TKey, TView?> create, Dictionary<TKey, TView> views)
+    private static void CreateViews<TKey, TView>(IEnumerable<TKey> types, Func<TKey, TView?> create, Dictionary<TKey, TView> views)
         where TKey : notnull
         where TView : Component
     {
         foreach (var type in types)
         {
             if (create(type) is { } view)
-                views[type] = Shelve(view);
+                views[type] = view.Inactive();
         }
-    }
-
-    private TView Shelve<TView>(TView view)
-        where TView : Component
-    {
-        view.Transform.SetParent(rootCanvas.ScreensParent, keepWorldPose: false);
-        view.SceneObject.SetActive(false);
-        return view;
     }
 
     private void HideMiniGameViews()

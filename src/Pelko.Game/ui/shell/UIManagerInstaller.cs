@@ -19,6 +19,7 @@ public sealed class UIManagerInstaller : DataAssetInstaller
         container.Bind<MiniGameViewPrefabFactory>();
         container.BindWithInterfaces<TopPanelController>().NonLazy();
         container.BindWithInterfaces<BottomPanelController>().NonLazy();
+        container.BindWithInterfaces<BabyAvatarController>().NonLazy();
         SignalsUI.DeclareSignals(container);
     }
 }

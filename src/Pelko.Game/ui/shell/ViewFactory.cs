@@ -1,7 +1,7 @@
 namespace Pelko.UI;
 
-/// <summary>Makes injected views from a table of templates.</summary>
-public abstract class ViewFactory<TKey, TView>(Container container, SerializableDictionary<TKey, SceneObject?> prefabs)
+/// <summary>Makes injected views from a table of templates, on the canvas, so that they wake at their real size.</summary>
+public abstract class ViewFactory<TKey, TView>(Container container, RootCanvas rootCanvas, SerializableDictionary<TKey, SceneObject?> prefabs)
     where TKey : notnull
     where TView : Component
 {
@@ -14,7 +14,7 @@ public abstract class ViewFactory<TKey, TView>(Container container, Serializable
             return null;
         }
 
-        var view = container.Instantiate(prefab);
+        var view = container.Instantiate(prefab, rootCanvas.ScreensParent);
         view.Name = prefab.Name;
         return view.Require<TView>();
     }

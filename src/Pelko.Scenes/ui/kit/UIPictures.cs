@@ -6,6 +6,9 @@ public static class UIPictures
     private const float BarHeight = 88f;
     private const float BarInset = 16f;
 
+    /// <summary>The pattern is one opaque layer, for speed: its shapes take the tint, and its ground is a shade darker.</summary>
+    private const float PatternLightness = 0.12f;
+
     /// <summary>Dims what lies behind a window or around a spotlight.</summary>
     public static readonly Color Dusk = Color.Hex("48287AA8");
 
@@ -42,8 +45,8 @@ public static class UIPictures
         public Image Backdrop(Color? color = null) => parent.Sheet("Backdrop").Add(new Image { Color = color ?? Dusk });
 
         /// <summary>Covers the parent with the pattern of stars and hearts.</summary>
-        public Image Wallpaper(Color color) => parent.Backdrop(color).Sheet("Pattern").Add(
-            new Image { Sprite = Load("ui/backdrop/pattern"), Type = ImageType.Tiled, Material = new(), RaycastTarget = false });
+        public Image Wallpaper(Color color) => parent.Backdrop(Color.Lerp(color, Color.White, PatternLightness))
+            .With(image => (image.Sprite, image.Type, image.Material) = (Load("ui/backdrop/pattern"), ImageType.Tiled, new()));
 
         /// <summary>Slowly turning rays, to go behind a prize.</summary>
         public Image Rays(float size, Color color) => parent.Picture("fx/rays", size).Tinted(color).Looping(Motions.Spin(24f));
