@@ -53,7 +53,7 @@ public sealed class StartTests
         var wheel = gate.dateOfBirthScrollView.scroller;
         game.Wait(0.5f);
 
-        game.DragBy(wheel, new(0f, 2000f), seconds: 2f * game.FrameTime);
+        game.DragBy(wheel, new(0f, 5000f), seconds: 2f * game.FrameTime);
         game.Wait(3f);
         game.Tap(gate.acceptBtn);
         Assert.Contains(game.AnalyticsEvents("header"), line => line.Contains($"age_{Time.LocalNow.Year - 1930}"));
