@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Pelko.Engine;
@@ -16,6 +17,7 @@ public static class StoredJson
     /// <summary>The stored form with a further rule for each class. Keep the result: it caches what it learns.</summary>
     public static JsonSerializerOptions OptionsWith(Action<JsonTypeInfo> rule) => new()
     {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         IncludeFields = true,
         RespectNullableAnnotations = true,
         AllowOutOfOrderMetadataProperties = true,

@@ -74,6 +74,13 @@ public sealed partial class BabyEffectsController
             ClearEffect(immediately: false);
     }
 
+    // A clip that a laugh or another clip cuts off never reaches its own closing key.
+    private void OnAnimatorKey(string key)
+    {
+        if (key is BabyController.KEY_ACTION_DONE or BabyController.KEY_POOL_ACTION_DONE)
+            ClearEffect(immediately: false);
+    }
+
     private void BeginClipEffect()
     {
         var clips = baby.AnimationController;

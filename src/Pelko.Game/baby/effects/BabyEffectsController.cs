@@ -42,6 +42,7 @@ public sealed partial class BabyEffectsController(BabyEffectsController.Settings
     {
         baby = babyController;
         baby.View.OnTrigger += OnClipTrigger;
+        baby.OnAnimationEventReceived += OnAnimatorKey;
         baby.OnPoolAnimationBroken += ClearEffectImmediately;
         baby.View.SetDirtyLevel(0f);
     }
