@@ -1,9 +1,10 @@
+using Pelko.MiniGame;
 using Pelko.ScreenSystem;
 using Pelko.Signals.General;
 
 namespace Pelko.General;
 
-// How the UI and the cameras follow the screens and the carrying of the baby.
+// How the UI and the cameras follow the screens, the mini-games and the carrying of the baby.
 public sealed partial class GameMaster
 {
     public void Dispose()
@@ -13,6 +14,9 @@ public sealed partial class GameMaster
         screenManager.OnScreenWillDisposed -= OnScreenWillDisposed;
         screenManager.OnScreenWillInitialized -= environment.OnScreenWillInitialized;
         screenManager.OnScreenWasInitialized -= baby.BacklightController.OnScreenWasInitialized;
+        miniGameManager.OnMiniGameWithLevelsWillInitialized -= uiManager.ShowMiniGameWithLevelsView;
+        miniGameManager.OnMiniGameWillInitialized -= OnMiniGameWillInitialized;
+        miniGameManager.OnMiniGameWasDisposed -= OnMiniGameWasDisposed;
         baby.DragController.OnTakenOff -= OnBabyLifted;
         baby.DragController.OnHangBegin -= OnBabyLifted;
         baby.DragController.OnDragEnd -= OnBabyReleased;
@@ -29,6 +33,9 @@ public sealed partial class GameMaster
         screenManager.OnScreenWillDisposed += OnScreenWillDisposed;
         screenManager.OnScreenWillInitialized += environment.OnScreenWillInitialized;
         screenManager.OnScreenWasInitialized += baby.BacklightController.OnScreenWasInitialized;
+        miniGameManager.OnMiniGameWithLevelsWillInitialized += uiManager.ShowMiniGameWithLevelsView;
+        miniGameManager.OnMiniGameWillInitialized += OnMiniGameWillInitialized;
+        miniGameManager.OnMiniGameWasDisposed += OnMiniGameWasDisposed;
         baby.DragController.OnTakenOff += OnBabyLifted;
         baby.DragController.OnHangBegin += OnBabyLifted;
         baby.DragController.OnDragEnd += OnBabyReleased;
@@ -60,6 +67,14 @@ public sealed partial class GameMaster
             uiManager.ShowGuiAll(instantly: true);
         cameraManager.SetDragBabyModeDisabledForced();
     }
+
+    private void OnMiniGameWillInitialized(MiniGameType type)
+    {
+        analytics.SendGoToScreen(type.ToString());
+        uiManager.ShowMiniGameView(type);
+    }
+
+    private void OnMiniGameWasDisposed(MiniGameType type) => uiManager.HideMiniGameView();
 
     private void OnBabyLifted()
     {

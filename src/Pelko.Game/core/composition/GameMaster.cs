@@ -5,6 +5,7 @@ using Pelko.Baby.Leveling;
 using Pelko.CameraSystem;
 using Pelko.EnvironmentSystem;
 using Pelko.HelpSystem;
+using Pelko.MiniGame;
 using Pelko.NeedsSystem;
 using Pelko.PreferenceSystem;
 using Pelko.RewardsSystem;
@@ -23,6 +24,7 @@ public sealed partial class GameMaster(
     GameMaster.Settings settings,
     HelpManager helpManager,
     ScreenManager screenManager,
+    MiniGameManager miniGameManager,
     UIManager uiManager,
     SceneLoader sceneLoader,
     CameraManager cameraManager,

@@ -11,10 +11,12 @@ public sealed class AnalyticsControllersSettings
     public ABTestAnalyticsController.Settings ABTestSettings = new();
     public DeveloperAnalyticsController.Settings DeveloperSettings = new();
     public PerformanceAnalyticsController.Settings PerformanceSettings = new();
+    public SlimeAnalyticsController.Settings SlimeSettings = new();
     public MiniGamesAnalyticsController.Settings MiniGamesSettings = new();
     public MallAnalyticsController.Settings MallSettings = new();
     public TutorialFlatAnalyticsController.Settings TutorialSettingsFlat = new();
     public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
+    public SlimeFlatAnalyticsController.Settings SlimeSettingsFlat = new();
     public MiniGamesFlatAnalyticsController.Settings MiniGamesSettingsFlat = new();
     public MallFlatAnalyticsController.Settings MallSettingsFlat = new();
     public AttributionAnalyticsController.Settings AttributionAnalyticsControllerSettings = new();

@@ -1,8 +1,16 @@
+using General;
+
 namespace Pelko.ScreenSystem;
 
 public sealed class PlayroomInstaller : DataAssetInstaller
 {
     public PlayRoomScreen.Settings playroomSettings = new();
+    public PlayroomBabyGamesSelectorScreen.Settings selectorSettings = new();
 
-    public override void InstallBindings(Container container) => container.BindInstanceIfMissing(playroomSettings);
+    public override void InstallBindings(Container container)
+    {
+        container.BindInstanceIfMissing(playroomSettings);
+        container.BindInstanceIfMissing(selectorSettings);
+        container.Bind<PopupBabySleepController>().NonLazy();
+    }
 }

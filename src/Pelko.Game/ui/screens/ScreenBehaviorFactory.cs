@@ -5,6 +5,10 @@ public sealed class ScreenBehaviorFactory(Container container)
     public ScreenBehavior Create(ScreenType type) => type switch
     {
         ScreenType.PlayRoom => container.Create<PlayRoomScreen>(),
+        ScreenType.CraftTable => container.Create<CraftTableScreen>(),
+        ScreenType.ToysShelf => container.Create<ToysShelfScreen>(),
+        ScreenType.PlayRoomGames => container.Create<PlayRoomGamesScreen>(),
+        ScreenType.PlayroomBabyGamesSelector => container.Create<PlayroomBabyGamesSelectorScreen>(),
         ScreenType.Bed => container.Create<BedScreen>(),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };

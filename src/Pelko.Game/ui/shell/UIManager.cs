@@ -142,8 +142,6 @@ public sealed partial class UIManager : IInitializable, ITickable, IDisposable
 
     public void HideMiniGameView()
     {
-        if (CurrentMiniGameView is null)
-            return;
 
         HideMiniGameViews();
         LogDebug("MiniGameView unset");
