@@ -31,7 +31,10 @@ public sealed class FrameRenderer
         foreach (var (camera, _) in cameras)
             DrawIntoOwnTexture(camera);
 
-        // A background wipes out all that was drawn before it.
+        // A background or a cover wipes out all that was drawn before it.
+        var coveredDepth = ScreenCover.CoveredDepth;
+        while (cameras is [{ Camera.Depth: var depth }, ..] && depth < coveredDepth)
+            cameras.RemoveAt(0);
         cameras.RemoveAll(static entry => entry.Camera.TargetTexture is not null);
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static entry => entry.Camera.BackgroundColor is not null), 0));
         var background = cameras is [{ Camera.BackgroundColor: { } color }, ..] ? color.WithAlpha(1f) : Color.Black;

@@ -46,7 +46,8 @@ public static class UIPictures
 
         /// <summary>Covers the parent with the pattern of stars and hearts.</summary>
         public Image Wallpaper(Color color) => parent.Backdrop(Color.Lerp(color, Color.White, PatternLightness))
-            .With(image => (image.Sprite, image.Type, image.Material) = (Load("ui/backdrop/pattern"), ImageType.Tiled, new()));
+            .With(image => (image.Sprite, image.Type, image.Material) = (Load("ui/backdrop/pattern"), ImageType.Tiled, new()))
+            .With(image => image.SceneObject.Add(new ScreenCover()));
 
         /// <summary>Slowly turning rays, to go behind a prize.</summary>
         public Image Rays(float size, Color color) => parent.Picture("fx/rays", size).Tinted(color).Looping(Motions.Spin(24f));
