@@ -107,8 +107,8 @@ public static class BabyRecipe
     {
         var rig = root.Child("LightBase");
         view.LightBase = rig.Transform;
-        view.FrontLight = Glow("Front", new(0.5f, 1f, -1.6f), Color.Hex("FFF1E0"), 0.1f);
-        view.RearLights = [Glow("Rear", new(1.3f, 1.7f, 0.9f), Color.Hex("FFE2EE"), 0.3f)];
+        view.FrontLight = Glow("Front", new(0.5f, 1f, -1.6f), Color.Hex("FFF1E0"), 0.03f);
+        view.RearLights = [Glow("Rear", new(1.3f, 1.7f, 0.9f), Color.Hex("FFE2EE"), 0.18f)];
         view.ShadowPositions = new()
         {
             [BabyPose.Sit] = root.Point("Sit Light", new(-4f, 7f, -8f)),

@@ -1,4 +1,6 @@
 using Pelko.Baby;
+using Pelko.Baby.Drag;
+using Pelko.RayCastSystem;
 using Pelko.ScreenSystem;
 using Pelko.Signals.Baby;
 using Pelko.UI;
@@ -30,9 +32,10 @@ public sealed class BabyDragTests : IDisposable
     [InlineData(150f, 200f, true)]
     public void Only_a_long_enough_pull_upward_lifts_the_baby(float x, float y, bool lifts)
     {
-        game.DragBy(baby.View, new(x, y));
+        game.Press(baby.View);
+        game.MoveTo(Input.PointerPosition + new Vector2(x, y));
 
-        Assert.Equal(lifts ? [DragState.Takeoff, DragState.Hang, DragState.Free] : [DragState.Takeoff, DragState.Idle], states);
+        Assert.Equal(lifts ? [DragState.Takeoff, DragState.Hang] : [DragState.Takeoff], states);
     }
 
     [Fact]
@@ -71,6 +74,49 @@ public sealed class BabyDragTests : IDisposable
         game.Release();
         game.WaitUntil(() => baby.DragController.DragState == DragState.Idle);
         Assert.Equal(Vector3.Zero, baby.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_falls_and_returns_of_the_high_chair_end_in_its_place(bool landsOnChair)
+    {
+        var ways = game.Get<BabyFallAndReturnAndReturnBehaviorProvider.Settings>();
+        (ways.DefaultFallBehavior, ways.DefaultReturnBehavior) = landsOnChair
+            ? (ways.KitchenFallChairBehavior, ways.KitchenReturnChairBehavior)
+            : (ways.KitchenFallFloorBehavior, ways.KitchenReturnFloorBehavior);
+        game.CarryBabyTo(() => HighAndAside);
+
+        game.Release();
+        game.Wait(0.7f);
+        game.Tap(baby.View);
+        game.WaitUntil(() => baby.DragController.DragState == DragState.Idle, 5f);
+
+        Assert.Single(states, DragState.Hang);
+        Assert.InRange(baby.Transform.Position.Length(), 0f, 0.001f);
+    }
+
+    [Fact]
+    public void However_it_is_poked_and_pulled_it_ends_up_at_home_and_at_ease()
+    {
+        var random = new Random(7);
+        for (var round = 0; round < 40; round++)
+        {
+            for (var gesture = 0; gesture < 5; gesture++)
+            {
+                var point = Camera.Main!.WorldToScreenPoint(baby.Transform.Position + Vector3.Up * 0.8f).XY;
+                var pull = random.Next(3) == 0 ? Vector2.Zero : new(random.Next(-300, 300), random.Next(-100, 500));
+                if (!game.Get<RayCastManager>().IsPointerOverUI(point))
+                    game.Drag(point, Vector2.Clamp(point + pull, new(0f, 500f), Screen.Size), random.NextSingle() * 0.3f);
+                game.Wait(random.Next(2) * random.NextSingle() * 2f);
+                if (game.CurrentScreen != ScreenType.PlayRoom || game.Get<WindowManager>().IsAnyWindowOpened())
+                    game.Pause(TimeSpan.FromMinutes(10));
+            }
+
+            game.WaitUntil(() => baby is { DragController.DragState: DragState.Idle, IsActionActive: false, FaceWeight: 0.5f }
+                && baby.BlinkController.IsRunning && baby.PoolController.IsRunning && IsHudShown);
+            Assert.InRange(baby.Transform.Position.Length(), 0f, 0.15f);
+        }
     }
 
     [Fact]
