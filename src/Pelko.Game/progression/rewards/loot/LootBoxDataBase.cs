@@ -1,0 +1,3 @@
+namespace Pelko.Database.Rewards;
+
+public sealed class LootBoxDataBase : RewardsDataBase<LootBoxInfo, IAssetData>;

@@ -1,0 +1,3 @@
+namespace Pelko.Database.Rewards;
+
+public sealed class RewardsGroupDataBase : RewardsDataBase<RewardGroupInfo, IAssetData>;
