@@ -2,6 +2,7 @@ using BabySystem;
 using BabySystem.Baby.Customization;
 using BabySystem.Baby.Customization.Signals;
 using Pelko.Baby.Drag;
+using Pelko.Baby.Leveling;
 using Pelko.NeedsSystem;
 using Pelko.Signals.Baby;
 
@@ -22,6 +23,7 @@ public sealed class BabyInstaller : DataAssetInstaller
     public BabyAnimationsSettings babyAnimationsSettings = new();
     public BabyAnimationsManager.Settings babyAnimationsManagerSettings = new();
     public BabyLaughController.Settings babyLaughControllerSettings = new();
+    public BabyLevelController.Settings babyLevelControllerSettings = new();
 
     /// <summary>The maps of idle clips are derived from the database, so the content need not repeat it.</summary>
     public override void OnLoaded()
@@ -47,6 +49,7 @@ public sealed class BabyInstaller : DataAssetInstaller
         container.Bind<BabyBacklightController>().NonLazy();
         container.BindWithInterfaces<BabySoundController>().NonLazy();
         container.BindWithInterfaces<BabyLaughController>().NonLazy();
+        container.BindWithInterfaces<BabyLevelController>().NonLazy();
         container.BindWithInterfaces<BabyStateChecker>().NonLazy();
         container.BindWithInterfaces<BabyFallAndReturnAndReturnBehaviorProvider>().NonLazy();
         container.Bind<BabyFallAndReturnBehaviorProviderFactory>();
@@ -70,5 +73,6 @@ public sealed class BabyInstaller : DataAssetInstaller
         container.BindInstanceIfMissing(babyAnimationsSettings);
         container.BindInstanceIfMissing(babyAnimationsManagerSettings);
         container.BindInstanceIfMissing(babyLaughControllerSettings);
+        container.BindInstanceIfMissing(babyLevelControllerSettings);
     }
 }

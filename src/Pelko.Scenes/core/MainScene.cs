@@ -42,7 +42,7 @@ public static class MainScene
             {
                 [CameraType.Main] = main,
                 [CameraType.UI] = rig.Child("UI").Add(new Camera { Depth = 1f, CullingMask = LayerMask.Of(Layers.UI, Layers.UIPassThrough) }),
-                [CameraType.Overlay] = rig.Child("Overlay").Inactive().Add(new Camera { Depth = 2f, CullingMask = LayerMask.Of(Layers.Overlay) }),
+                [CameraType.Overlay] = rig.Child("Overlay").Inactive().Add(new Camera { Depth = 2f, CullingMask = LayerMask.Of(Layers.Overlay, Layers.Baby) }),
                 [CameraType.BabyAvatarCapture] = null,
             },
         }).Bound();

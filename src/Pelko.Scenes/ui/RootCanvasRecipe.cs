@@ -23,6 +23,7 @@ public static class RootCanvasRecipe
         parts.AdsBannerStub = rect.Box("BannerStub").Sized(Canvas.ScreenSize.X, 0f).Pinned(Anchor.Bottom).Pivoted(Anchor.Bottom)
             .Add(new Image { Color = Palette.Lilac }).RectTransform;
         parts.IapShop = ShopRecipe.Build(rect.Sheet("Shop").Sorted(SortOrders.Shop));
+        RewardPanelRecipe.Build(rect.Sheet("Rewards").Sorted(SortOrders.RewardPanel)).Bound();
         AddPopups(parts, rect.Sheet("Popups").Sorted(SortOrders.Popups));
         TutorialWindowRecipe.Build(rect.Sheet("Tutorial").Sorted(SortOrders.Tutorial)).Bound();
         LoadingScreens.ForMiniGames(rect.Sheet("Loading").Sorted(SortOrders.Loading)).Bound();

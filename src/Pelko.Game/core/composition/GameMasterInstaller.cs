@@ -1,5 +1,4 @@
 using Pelko.Baby;
-using Pelko.Baby.Leveling;
 using Pelko.SoundSystem;
 
 namespace Pelko.General;
@@ -15,7 +14,6 @@ public sealed class GameMasterInstaller : DataAssetInstaller
         container.BindInstanceIfMissing(settings);
         container.BindWithInterfaces<GameMaster>().NonLazy().WithOrder(AfterAllOtherServices);
         container.BindWithInterfaces<BabyEmotionController>().NonLazy();
-        container.BindWithInterfaces<BabyLevelController>().NonLazy();
         container.BindWithInterfaces<MusicController>().NonLazy();
     }
 }

@@ -23,6 +23,7 @@ public sealed class AnalyticsControllersSettings
     public NeedsAnalyticsController.Settings NeedsSettings = new();
     public NeedsFlatAnalyticsController.Settings NeedsSettingsFlat = new();
     public BabyActivitiesAnalyticsController.Settings BabyActivitiesSettings = new();
+    public BabyActivitiesFlatAnalyticsController.Settings BabyActivitiesFlatSettings = new();
 
     public IEnumerable<AnalyticsControllerSettings> All =>
         GetType().GetFields().OrderBy(member => member.MetadataToken).Select(member => (AnalyticsControllerSettings)member.GetValue(this)!);

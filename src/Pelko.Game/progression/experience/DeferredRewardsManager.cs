@@ -77,7 +77,7 @@ public sealed partial class DeferredRewardsManager(
             callback();
     }
 
-    private bool CanShowOn(ScreenType screen) => settings.RuleException.GetValueOrDefault(screen, settings.DefaultShowRule);
+    private bool CanShowOn(ScreenType screen) => settings.RuleException.TryGetValue(screen, out var canShow) ? canShow : settings.DefaultShowRule;
 
     private void GiveSoon()
     {

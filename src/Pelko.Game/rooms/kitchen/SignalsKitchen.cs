@@ -10,6 +10,8 @@ public record struct OnBottleDragBegin(string IdFirst, string IdSecond);
 
 public record struct OnBottleClick(string IdFirst, string IdSecond);
 
+public record struct OnFeedSequenceEnd;
+
 public static class SignalsKitchen
 {
     public static void DeclareSignals(Container container)
@@ -18,5 +20,6 @@ public static class SignalsKitchen
         container.DeclareSignal<OnFoodClick>();
         container.DeclareSignal<OnBottleDragBegin>();
         container.DeclareSignal<OnBottleClick>();
+        container.DeclareSignal<OnFeedSequenceEnd>();
     }
 }

@@ -1,9 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using Pelko.PreferenceSystem;
 
 namespace Pelko.Coloring;
 
 /// <summary>The catalogue of the colouring book.</summary>
-public sealed class PaintingManager(PaintingManager.Settings settings)
+public sealed class PaintingManager(PaintingManager.Settings settings, IPreferenceManager preferenceManager)
 {
     public sealed class Settings
     {
@@ -11,4 +12,8 @@ public sealed class PaintingManager(PaintingManager.Settings settings)
     }
 
     public bool TryGetInfo(string id, [NotNullWhen(true)] out ColoringInfo? info) => settings.ColoringDataBase.TryGetInfo(id, out info);
+
+    public void SetPaintingUnlocked(string id) => preferenceManager.SaveValue($"PAINTING_UNLOCKED:{id}", true);
+
+    public Painting ClonePainting(string id) => new SceneObject(id).Add(new Painting { Id = id });
 }

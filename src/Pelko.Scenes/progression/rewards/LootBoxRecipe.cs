@@ -1,3 +1,4 @@
+using Module.General;
 using Pelko.RewardsSystem.Scenarios.LootBox;
 using static Pelko.RewardsSystem.Scenarios.LootBox.LootBoxScenario.States;
 

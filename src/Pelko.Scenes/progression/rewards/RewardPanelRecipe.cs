@@ -69,7 +69,7 @@ public static class RewardPanelRecipe
         {
             background = background,
             pattern = pattern,
-            effect = background.Picture("ui/shape/fade").Stretched(0f, 0f, 0f, 1700f).Tinted(Color.Hex("FFB3DA")).With(it => it.PreserveAspect = false),
+            effect = background.Picture("ui/shape/fade").Stretched(0f, 0f, 0f, 1700f).Tilted(180f).Tinted(Color.Hex("FFB3DA")).With(it => it.PreserveAspect = false),
         };
     }
 
@@ -140,7 +140,7 @@ public static class RewardPanelRecipe
             stretchingLowScale = new(0.18f, -0.18f, 0f),
             stretchingHighScale = new(-0.14f, 0.2f, 0f),
             stretchingLowDuration = 0.25f,
-            currencySound = new() { [CurrencyType.Coin] = SoundId.coins, [CurrencyType.Crystal] = SoundId.coins, [CurrencyType.Ticket] = SoundId.coins },
+            currencySound = new() { [CurrencyType.Coin] = SoundId.coins, [CurrencyType.Crystal] = SoundId.crystals, [CurrencyType.Ticket] = SoundId.tickets },
         };
     }
 

@@ -7,7 +7,10 @@ public sealed class BabyActivitiesAnalyticsController(BabyActivitiesAnalyticsCon
     {
         public string HeaderKey = "baby_activities";
         public string Tickle = "tickle";
+        public string ProfileLevelUpHeader = "profile_level_up";
     }
 
     public void SendTickle() => Send(settings.HeaderKey, settings.Tickle);
+
+    public void SendBabyLevelUp(int level) => Send(settings.ProfileLevelUpHeader, $"level_{level}");
 }

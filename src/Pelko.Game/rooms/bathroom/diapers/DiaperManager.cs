@@ -8,4 +8,13 @@ public sealed class DiaperManager(DiaperManager.Settings settings, IPreferenceMa
         settings, preferenceManager, ((DiaperDataBase)settings.Database).FreeDiaperId)
 {
     public sealed class Settings : Settings<DiaperInfo, DiaperView>;
+
+    public DiaperView? CloneFlatDiaper(string id)
+    {
+        if (TryGetInfo(id, out var info))
+            return info.Prefab?.Instantiate().With(diaper => diaper.Renderer.Material.MainTexture = info.Texture);
+
+        this.LogError($"No DiaperInfo of type {id}");
+        return null;
+    }
 }

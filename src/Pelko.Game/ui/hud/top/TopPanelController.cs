@@ -45,6 +45,13 @@ public sealed class TopPanelController
             currencyManager.OnCurrencyValueChange -= OnCurrencyValueChange;
     }
 
+    /// <summary>Catches up with the changes that were made while the counters did not follow.</summary>
+    public void ShowBalances()
+    {
+        foreach (var type in panels.Values)
+            OnCurrencyValueChange(type);
+    }
+
     public void SetButtonsEnabled(bool value)
     {
         foreach (var type in panels.Values)
