@@ -62,13 +62,13 @@ public static class RewardPanelRecipe
 
     private static BackgroundController Background(RectTransform root, Action onTap)
     {
-        var pattern = root.Wallpaper(Color.Hex("9C7BEA"));
-        var background = pattern.Transform.Parent!.Require<Image>();
+        // The wallpaper is opaque, so it is its own ground.
+        var background = root.Wallpaper(Color.Hex("8A66E6"));
         background.Add(new Button()).OnClick += onTap;
         return new()
         {
             background = background,
-            pattern = pattern,
+            pattern = background,
             effect = background.Picture("ui/shape/fade").Stretched(0f, 0f, 0f, 1700f).Tilted(180f).Tinted(Color.Hex("FFB3DA")).With(it => it.PreserveAspect = false),
         };
     }

@@ -111,7 +111,7 @@ public sealed partial class RewardController
         baby.DressController.SetUndress(true);
         if (services.Inventories.Clothes.TryGetInfo(currentReward.ItemId, out var info))
         {
-            txtCaption.Value = Localization.Translate(info.LocalizationKey);
+            txtCaption.Value = info.LocalizationKey.IsNullOrEmpty() ? "" : Localization.Translate(info.LocalizationKey);
             baby.DressController.SetUndress(false, info.Category);
             baby.DressController.SetItem(info.Id);
         }
