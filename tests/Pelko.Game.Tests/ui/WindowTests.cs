@@ -72,6 +72,7 @@ public sealed class WindowTests : IDisposable
         game.Tap(shop.Coins[1]);
         Assert.Equal(before + shop.Coins[1].Reward.Value, game.Balance(CurrencyType.Coin));
 
+        game.CollectReward();
         game.WaitUntil(() => game.CanTouch(shop.btnExit));
         game.Tap(shop.btnExit);
         Assert.Equal(0, coins.canvas.SortingOrder);
