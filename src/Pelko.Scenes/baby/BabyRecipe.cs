@@ -29,7 +29,7 @@ public static class BabyRecipe
         MapBones(root, view);
         AddColliders(root, view);
         AddLights(root, view);
-        AddWishBubble(root, view);
+        WishBubble.Build(root, view);
         root.OnLayer(Layers.Baby);
         return root.Add(view);
     }
@@ -118,21 +118,5 @@ public static class BabyRecipe
 
         Light Glow(string name, Vector3 place, Color color, float intensity) => rig.Child(name).At(place)
             .Add(new Light { Type = LightType.Point, Color = color, Intensity = intensity, Range = 4f, CullingMask = LayerMask.Of(Layers.Baby) });
-    }
-
-    private static void AddWishBubble(SceneObject root, BabyView view)
-    {
-        const float Size = 0.6f;
-        var bubble = view.DesireContainer = root.Child("Wish").At(0.55f, 1.65f, -0.3f).Inactive();
-        Picture("Cloud", "ui/panel/thought", Size, 0);
-        view.DesireIcon = Picture("Icon", "ui/icon/heart", Size / 2f, 1);
-        view.DesireIconDone = Picture("Done", "ui/tag/done", Size / 2f, 2).Inactive().SceneObject;
-        view.DesireDragArea = bubble.Touchable(new DragArea(), new(Size, Size, 0.1f));
-
-        SpriteRenderer Picture(string name, string picture, float width, int order)
-        {
-            var sprite = Assets.Load<Sprite>(picture);
-            return bubble.Child(name).Scaled(width * Sprite.CanvasUnitsPerWorldUnit / sprite.Size.X).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
-        }
     }
 }

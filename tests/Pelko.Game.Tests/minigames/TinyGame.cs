@@ -16,13 +16,19 @@ public sealed class TinyGame(LevelLoopServices services) : MiniGameWithLevels(se
 
     protected override List<float> BonusMultiplierDuration { get; } = [9f, 2f, 1f];
 
-    /// <summary>Opens it from the shelf in the place of the towers, with a reward bar of the same length at every level.</summary>
-    public static TinyGame OpenIn(GameDriver game, int barLength = 100)
+    /// <summary>Puts it in the place of a real game, with a reward bar of the same length at every level.</summary>
+    public static void Replace(GameDriver game, MiniGameType type, int barLength = 100)
     {
         var settings = game.Get<MiniGameManager.Settings>();
-        settings.miniGameSettings[MiniGameType.Towers] = default;
-        settings.LeveledRewardScore[MiniGameType.Towers] = [barLength];
-        game.Get<MiniGameBehaviorFactory>().Classes[MiniGameType.Towers] = typeof(TinyGame);
+        settings.miniGameSettings[type] = default;
+        settings.LeveledRewardScore[type] = [barLength];
+        game.Get<MiniGameBehaviorFactory>().Classes[type] = typeof(TinyGame);
+    }
+
+    /// <summary>Opens it from the shelf, in the place of the towers.</summary>
+    public static TinyGame OpenIn(GameDriver game, int barLength = 100)
+    {
+        Replace(game, MiniGameType.Towers, barLength);
         return (TinyGame)game.OpenGame(MiniGameType.Towers).LevelledGame;
     }
 

@@ -31,6 +31,15 @@ public static class MiniGameVerbs
 
         public GameDriver OpenBabyGames() => game.Enter(game.PlayRoom.SoapBubbles, ScreenType.PlayroomBabyGamesSelector);
 
+        /// <summary>Takes the offer of the sleepy baby's popup.</summary>
+        public void WakeBabyWithAd()
+        {
+            var offer = game.Get<RootCanvas>().PopupBabySleep.btnAds;
+            game.Wait(0.4f);
+            game.Tap(offer);
+            game.WatchAd();
+        }
+
         /// <summary>From the playroom or the shelf, taps its way to the game's lobby.</summary>
         public GameDriver OpenGame(MiniGameType type)
         {

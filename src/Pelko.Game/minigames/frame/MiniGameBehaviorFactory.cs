@@ -1,9 +1,12 @@
+using MiniGamesSystem.Games.SoapBubbles;
+
 namespace Pelko.MiniGame;
 
 public sealed class MiniGameBehaviorFactory(Container container)
 {
     public Dictionary<MiniGameType, Type> Classes { get; } = new()
     {
+        [MiniGameType.SoapBubbles] = typeof(SoapBubblesBehaviour),
     };
 
     /// <summary>Null for a type that has no class.</summary>

@@ -20,6 +20,12 @@ public record struct OnDiaperDragBegin(bool IsFree, string Id);
 
 public record struct OnDiaperClick(bool IsFree, string Id);
 
+public record struct OnCreateFirstBubble;
+
+public record struct OnWashLastBubble;
+
+public record struct OnDiaperWasChanged;
+
 public static class SignalsBathroom
 {
     public static void DeclareSignals(Container container)
@@ -34,5 +40,8 @@ public static class SignalsBathroom
         container.DeclareSignal<OnPowderClick>();
         container.DeclareSignal<OnDiaperDragBegin>();
         container.DeclareSignal<OnDiaperClick>();
+        container.DeclareSignal<OnCreateFirstBubble>();
+        container.DeclareSignal<OnWashLastBubble>();
+        container.DeclareSignal<OnDiaperWasChanged>();
     }
 }

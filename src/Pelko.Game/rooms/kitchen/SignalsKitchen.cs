@@ -12,6 +12,8 @@ public record struct OnBottleClick(string IdFirst, string IdSecond);
 
 public record struct OnFeedSequenceEnd;
 
+public record struct OnFoodWillEaten;
+
 public static class SignalsKitchen
 {
     public static void DeclareSignals(Container container)
@@ -21,5 +23,6 @@ public static class SignalsKitchen
         container.DeclareSignal<OnBottleDragBegin>();
         container.DeclareSignal<OnBottleClick>();
         container.DeclareSignal<OnFeedSequenceEnd>();
+        container.DeclareSignal<OnFoodWillEaten>();
     }
 }

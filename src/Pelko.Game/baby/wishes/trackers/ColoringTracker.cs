@@ -1,0 +1,5 @@
+using Pelko.Signals.Bedroom;
+
+namespace Pelko.Baby.Desires;
+
+public sealed class ColoringTracker : SignalTracker<OnColoringFirstTouch>;

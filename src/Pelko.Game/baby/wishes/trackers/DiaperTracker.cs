@@ -1,0 +1,5 @@
+using Pelko.Signals.Bathroom;
+
+namespace Pelko.Baby.Desires;
+
+public sealed class DiaperTracker : SignalTracker<OnDiaperWasChanged>;

@@ -1,0 +1,5 @@
+using Pelko.Signals.Playroom;
+
+namespace Pelko.Baby.Desires;
+
+public sealed class SlimeTracker : DoubleSignalTracker<OnSlimeWasCreated, OnPlayWithSlime>;

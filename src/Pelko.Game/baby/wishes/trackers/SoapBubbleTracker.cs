@@ -1,0 +1,8 @@
+using Pelko.Signals.Playroom;
+
+namespace Pelko.Baby.Desires;
+
+public sealed class SoapBubbleTracker : SignalTracker<OnBubbleWasPopped>
+{
+    protected override bool IsCompleted(OnBubbleWasPopped data) => data.IsPoppetByUser;
+}
