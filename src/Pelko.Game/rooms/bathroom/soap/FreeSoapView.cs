@@ -1,0 +1,3 @@
+namespace Pelko.Bathroom;
+
+public sealed class FreeSoapView : SoapView;
