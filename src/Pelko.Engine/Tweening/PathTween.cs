@@ -4,9 +4,15 @@ namespace Pelko.Engine;
 internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[] waypoints, float duration, bool isSmooth) : Tween(duration, Ease.OutQuad)
 {
     private const int StepsPerSmoothLeg = 12;
+    private const float ShortestHeading = 1e-3f;
 
     private readonly List<Vector3> points = [];
     private readonly List<float> distances = [];
+
+    /// <summary>Is told the direction to the point that lies <see cref="LookAhead"/>, a fraction of the path, further on.</summary>
+    public Action<Vector3>? Face { get; init; }
+
+    public float LookAhead { get; init; }
 
     private protected override void Begin()
     {
@@ -29,9 +35,17 @@ internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[
 
     private protected override void Apply(float progress, bool innerCallbacks)
     {
+        var point = PointAt(progress);
+        set(point);
+        if (Face is not null && PointAt(progress + LookAhead) - point is var heading && heading.Length() > ShortestHeading)
+            Face(heading);
+    }
+
+    private Vector3 PointAt(float progress)
+    {
         var distance = Mathf.Clamp01(progress) * distances[^1];
         var next = distances.BinarySearch(distance);
-        set(next >= 0 ? points[next] : Vector3.Lerp(points[~next - 1], points[~next], Mathf.InverseLerp(distances[~next - 1], distances[~next], distance)));
+        return next >= 0 ? points[next] : Vector3.Lerp(points[~next - 1], points[~next], Mathf.InverseLerp(distances[~next - 1], distances[~next], distance));
     }
 
     private static Vector3 CatmullRom(List<Vector3> route, int leg, float t)

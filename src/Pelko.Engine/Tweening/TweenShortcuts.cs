@@ -46,6 +46,14 @@ public static class TweenShortcuts
         public Tween TweenPath(Vector3[] waypoints, float duration, bool smooth = false) =>
             new PathTween(() => target.Position, value => target.Position = value, waypoints, duration, smooth).SetTarget(target);
 
+        /// <summary>Keeps turned towards the point that lies <paramref name="lookAhead"/>, a fraction of the path, further on.</summary>
+        public Tween TweenPathFacing(Vector3[] waypoints, float duration, float lookAhead) =>
+            new PathTween(() => target.Position, value => target.Position = value, waypoints, duration, isSmooth: false)
+            {
+                LookAhead = lookAhead,
+                Face = heading => target.Rotation = Quaternion.LookRotation(heading),
+            }.SetTarget(target);
+
         public Tween TweenLocalPath(Vector3[] waypoints, float duration, bool smooth = false) =>
             new PathTween(() => target.LocalPosition, value => target.LocalPosition = value, waypoints, duration, smooth).SetTarget(target);
 

@@ -5,6 +5,7 @@ public sealed class ScreenBehaviorFactory(Container container)
     public ScreenBehavior Create(ScreenType type) => type switch
     {
         ScreenType.PlayRoom => container.Create<PlayRoomScreen>(),
+        ScreenType.Mall => container.Create<MallScreen>(),
         ScreenType.CraftTable => container.Create<CraftTableScreen>(),
         ScreenType.ToysShelf => container.Create<ToysShelfScreen>(),
         ScreenType.PlayRoomGames => container.Create<PlayRoomGamesScreen>(),

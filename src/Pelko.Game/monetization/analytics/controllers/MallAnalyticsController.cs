@@ -8,5 +8,8 @@ public sealed class MallAnalyticsController(MallAnalyticsController.Settings set
         public string HeaderKey = "mall_activities";
     }
 
-    protected override void Report(string key, string value) => SendDictionary(settings.HeaderKey, key, value);
+    public void SendNestedEvent(AnalyticsProviderType provider, string header, string key, string value) =>
+        Manager.SendEvent(provider, header, new Dictionary<string, object> { [key] = value });
+
+    protected override void Report(string key, string value) => SendNestedEvent(settings.Provider, settings.HeaderKey, key, value);
 }
