@@ -54,8 +54,6 @@ public sealed class ShopView : DragArea, ITickable
 
     public void SetDoorsState(bool opened)
     {
-        // The doors' poses are in the world, so they fit only a front that is not in mid-bounce.
-        animationController.animator.Rewind();
         leftDoor.SetDoorsState(opened);
         rightDoor.SetDoorsState(opened);
         SetOpenEffect(opened);

@@ -1,4 +1,5 @@
 using Pelko.General;
+using Pelko.StageSystem;
 
 namespace Pelko.Scenes;
 

@@ -17,8 +17,8 @@ internal static class MallModels
         hall.Child("Ornaments").Add(
             Balloons().At(0f, TerraceHeight, 14f),
             Group(Toys.Present(0.5f, Paint.Blue, Paint.Yellow).Turned(0f, 20f, 0f), Toys.Present(0.32f, Paint.Pink, Paint.White).At(0.15f, 0f, -0.6f)).At(-1.75f, 0f, 1.3f),
-            Furnishings.PottedPlant(Paint.Violet.Lighter()).Scaled(1.7f).At(1.8f, 0f, 1.2f))
-            .Shadow(new(-1.7f, 0f, 1.1f), 0.55f, 0.7f).Shadow(new(1.8f, 0f, 1.2f), 0.4f, 0.4f);
+            Furnishings.PottedPlant(Paint.Violet.Lighter()).Scaled(1.1f).At(1.7f, 0f, 1.7f).Detail(0.6f))
+            .Shadow(new(-1.7f, 0f, 1.1f), 0.55f, 0.7f).Shadow(new(1.7f, 0f, 1.7f), 0.3f, 0.3f);
         return hall;
     }
 

@@ -5,6 +5,9 @@ internal static class ShopFronts
 {
     private const float DoorHalfWidth = 0.75f, DoorHeight = 2.1f, Depth = 1.9f;
 
+    /// <summary>The camera never comes near them.</summary>
+    private const float DistantDetail = 0.65f;
+
     [Bake("mall/shop_city")]
     private static Model City()
     {
@@ -37,8 +40,7 @@ internal static class ShopFronts
         var face = Group(
             eye,
             Ellipsoid(0.07f, 0.05f, 0.04f).At(snout.Front(0.24f, 2.55f)).Painted(skin.Darker(0.5f)),
-            Ellipsoid(0.2f, 0.14f, 0.07f).At(snout.Front(0.78f, 2.4f)).Painted(Paint.Pink),
-            Ellipsoid(0.11f, 0.16f, 0.07f).At(0.42f, 2.08f, -0.3f));
+            Ellipsoid(0.2f, 0.14f, 0.07f).At(snout.Front(0.78f, 2.4f)).Painted(Paint.Pink));
         var plates = Many(4, i => Cone(0.24f, 0.05f, 0.42f, 0.05f).Turned(0f, 0f, i == 3 ? -55f : -85f).At(i == 3 ? 1.25f : 1.48f, 0.9f + 0.58f * i, 0.25f));
         var foot = Ellipsoid(0.34f, 0.28f, 0.4f).At(0f, 0.16f, -0.1f).Painted(skin.Lighter(0.2f))
             + Many(3, i => Sphere(0.085f).At(0.18f * (i - 1), 0.1f, -0.44f + 0.04f * Math.Abs(i - 1)).Painted(Paint.Cream));
@@ -91,7 +93,7 @@ internal static class ShopFronts
     private static Model WithDoors(Paint paint, Outline emblem, params Shape[] front)
     {
         var glow = Panel(2f * DoorHalfWidth + 0.1f, DoorHeight).At(0f, DoorHeight / 2f, Depth - 0.1f).Graded(Paint.White, Paint.Yellow).Unlit();
-        var shop = new Model([.. front, glow]);
+        var shop = new Model(Group(front).Detail(DistantDetail), glow);
         shop.Occlusion(0.4f, 0.25f);
         foreach (var (name, side) in new[] { ("LeftDoor", -1f), ("RightDoor", 1f) })
         {
@@ -100,7 +102,7 @@ internal static class ShopFronts
                 Box(0.52f, 0.95f, 0.13f, 0.06f).At(0f, 1.35f, 0f).Painted(paint.Lighter(0.4f)),
                 Extrude(emblem, 0.18f).At(0f, 1.35f, 0f).Painted(Paint.Cream),
                 Sphere(0.075f).At(-0.24f * side, 0.68f, -0.08f).Painted(Paint.Yellow));
-            shop.Child(name, new(DoorHalfWidth * side, 0f, 0.04f)).Add(leaf.At(DoorHalfWidth / 2f * side, 0f, 0.04f).Detail(0.6f));
+            shop.Child(name, new(DoorHalfWidth * side, 0f, 0.04f)).Add(leaf.At(DoorHalfWidth / 2f * side, 0f, 0.04f).Detail(0.4f));
         }
 
         return shop;
