@@ -1,6 +1,8 @@
 using Pelko.Baby.Desires;
+using Pelko.DeferredRewardSystem;
 using Pelko.MiniGame;
 using Pelko.NeedsSystem;
+using Pelko.ScreenSystem;
 using Pelko.Signals.Bedroom;
 using Pelko.Signals.General;
 using Pelko.Signals.Playroom;
@@ -75,7 +77,7 @@ public sealed class WishTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, false)]
+    [InlineData(0.5f, false)]
     [InlineData(0.1f, true)]
     public void A_game_wish_starts_its_game_and_reports_the_potion_only_after_the_ad(float wakefulness, bool needsAd)
     {
@@ -90,6 +92,19 @@ public sealed class WishTests : IDisposable
         Assert.Equal(DesireState.HasDesire, Wishes.DesireState);
         game.Get<SignalBus>().Fire(new OnMiniGameLevelCompleted(MiniGameType.Towers, 1));
         Assert.Equal(DesireState.DesireCompleted, Wishes.DesireState);
+    }
+
+    [Fact]
+    public void A_game_does_not_start_over_the_playroom_when_the_way_to_its_screen_is_barred()
+    {
+        game.WithAdsLoaded().WithNeed(NeedType.Wakefulness, 0.1f).Wishing("Towers");
+        game.Get<DeferredRewardsManager>().AddExp(0.1f, NeedType.Mood);
+        game.Step(2);
+
+        game.TapWish();
+        game.WakeBabyWithAd();
+
+        Assert.Equal((ScreenType.PlayRoom, MiniGameType.None), (game.CurrentScreen, game.Get<MiniGameManager>().CurrentMiniGameType));
     }
 
     private void KeepOnly(params string[] names) => game.Get<DesireManager.Settings>().Desires.RemoveAll(desire => !names.Contains(desire.Name));

@@ -93,6 +93,19 @@ public sealed class PlayRoomTests : IDisposable
     }
 
     [Fact]
+    public void The_games_on_the_shelf_bounce_in_turn_until_it_is_left()
+    {
+        var bounces = new List<string>();
+        var toys = game.PlayRoom.MiniGameAreas.Keys;
+        General.AnimationEventsHandler.OnEnter += (animator, _) => bounces.AddRange(toys.Where(toy => toy.Name == animator.Name).Select(toy => toy.Name));
+
+        game.OpenToysShelf().WaitUntil(() => bounces.Count == 5);
+        game.On(ScreenType.PlayRoom).Wait(6f);
+
+        Assert.Equal(["Towers", "ToysClean", "MergeCubes", "CarsParking", "Towers"], bounces);
+    }
+
+    [Fact]
     public void The_craft_table_steps_round_its_games_and_brings_its_buttons_back()
     {
         var manager = game.Get<MiniGameManager>();

@@ -24,7 +24,8 @@ internal static class BubbleHands
         var ring = new Vector3(0f, 0.31f, 0f);
         var wand = Capsule(new(0f, -0.11f, 0f), ring + Vector3.Down * 0.08f, Radius) + Torus(0.08f, Radius).Turned(90f, 0f, 0f).At(ring);
         var film = Panel(0.15f, 0.15f).Textured("soap_bubbles/bubble").At(ring).Unlit().SeeThrough();
-        var hand = new Model(Fist(Radius), wand.Painted(Paint.Orange).Glossy(0.6f), film);
+        var petals = Sphere(0.02f).At(0f, 0f, 0.094f).Ringed(12).Turned(90f, 0f, 0f).At(ring).Painted(Paint.Yellow).Detail(0.6f);
+        var hand = new Model(Fist(Radius), (wand.Painted(Paint.Orange) + petals).Glossy(0.6f), film);
         hand.Child("Ring", ring);
         return hand;
     }

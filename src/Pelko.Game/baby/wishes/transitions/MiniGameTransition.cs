@@ -1,6 +1,7 @@
 using General;
 using Pelko.MiniGame;
 using Pelko.NeedsSystem;
+using Pelko.ScreenSystem;
 
 namespace Pelko.Baby.Desires;
 
@@ -15,9 +16,11 @@ public class MiniGameTransition : ScreenTransition
     private BabyStateChecker babyState = null!;
     private PopupBabySleepController popupBabySleep = null!;
     private MiniGameManager miniGameManager = null!;
+    private ScreenManager screenManager = null!;
 
-    public void Construct(BabyStateChecker babyState, PopupBabySleepController popupBabySleep, MiniGameManager miniGameManager) =>
-        (this.babyState, this.popupBabySleep, this.miniGameManager) = (babyState, popupBabySleep, miniGameManager);
+    public void Construct(
+        BabyStateChecker babyState, PopupBabySleepController popupBabySleep, MiniGameManager miniGameManager, ScreenManager screenManager) =>
+        (this.babyState, this.popupBabySleep, this.miniGameManager, this.screenManager) = (babyState, popupBabySleep, miniGameManager, screenManager);
 
     public override void GoToLocation()
     {
@@ -45,7 +48,8 @@ public class MiniGameTransition : ScreenTransition
 
     private void OpenMiniGame()
     {
-        if (openMiniGame)
+        // The popup calls back even if its request for the screen was dropped, as it is while experience flies.
+        if (openMiniGame && screenManager.CurrentScreen == screen)
             miniGameManager.StartMiniGame(type);
     }
 }
