@@ -2,4 +2,4 @@ using Pelko.General.ItemSystem;
 
 namespace Pelko.Kitchen;
 
-public sealed class IngredientView : ItemView;
+public class IngredientView : ItemView;

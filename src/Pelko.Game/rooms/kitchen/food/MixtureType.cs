@@ -1,6 +1,6 @@
 namespace Pelko.Kitchen;
 
-/// <summary>By how many of a bottle's two ingredients are special.</summary>
+/// <summary>By how many of a bottle's two ingredients are special: none, one or both.</summary>
 public enum MixtureType
 {
     None = 0,
