@@ -14,17 +14,19 @@ public sealed class AnalyticsControllersSettings
     public SlimeAnalyticsController.Settings SlimeSettings = new();
     public MiniGamesAnalyticsController.Settings MiniGamesSettings = new();
     public MallAnalyticsController.Settings MallSettings = new();
+    public GeneralAnalyticsController.Settings GeneralSettings = new();
     public TutorialFlatAnalyticsController.Settings TutorialSettingsFlat = new();
     public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
     public SlimeFlatAnalyticsController.Settings SlimeSettingsFlat = new();
     public MiniGamesFlatAnalyticsController.Settings MiniGamesSettingsFlat = new();
     public MallFlatAnalyticsController.Settings MallSettingsFlat = new();
+    public GeneralFlatAnalyticsController.Settings GeneralSettingsFlat = new();
     public AttributionAnalyticsController.Settings AttributionAnalyticsControllerSettings = new();
     public NeedsAnalyticsController.Settings NeedsSettings = new();
     public NeedsFlatAnalyticsController.Settings NeedsSettingsFlat = new();
     public BabyActivitiesAnalyticsController.Settings BabyActivitiesSettings = new();
     public BabyActivitiesFlatAnalyticsController.Settings BabyActivitiesFlatSettings = new();
 
-    public IEnumerable<AnalyticsControllerSettings> All =>
-        GetType().GetFields().OrderBy(member => member.MetadataToken).Select(member => (AnalyticsControllerSettings)member.GetValue(this)!);
+    public IEnumerable<object> All =>
+        GetType().GetFields().OrderBy(member => member.MetadataToken).Select(member => member.GetValue(this)!);
 }
