@@ -78,7 +78,8 @@ public sealed class AnalyticsTests
     {
         using var game = GameDriver.Fresh();
 
-        Assert.All(Assets.Load<AnalyticsManagerInstaller>("settings/monetization/AnalyticsManagerInstaller").ControllersSettings.All, settings =>
+        var all = Assets.Load<AnalyticsManagerInstaller>("settings/monetization/AnalyticsManagerInstaller").ControllersSettings.All;
+        Assert.All(all.OfType<AnalyticsControllerSettings>(), settings =>
         {
             var name = settings.GetType().DeclaringType!.Name;
             Assert.Equal((name, name.Contains("Flat") ? Flat : name.StartsWith("Attribution") ? Attribution : Header), (name, settings.Provider));
