@@ -1,4 +1,4 @@
-namespace Pelko.Kitchen;
+namespace Pelko;
 
 public enum ShopType
 {
