@@ -22,6 +22,10 @@ public static class RoomAuthoring
             return stage.Child(name + " Surface").At(origin).Touchable(new DragArea(), max - min, (min + max) / 2f - origin);
         }
 
+        /// <summary>The hard surfaces that every room has.</summary>
+        public List<DragArea> FloorAndWall(float wallZ) =>
+            [stage.Surface("Floor", new(-5f, -0.1f, -4f), new(5f, 0f, wallZ)), stage.Surface("Wall", new(-5f, 0f, wallZ), new(5f, 7f, wallZ + 0.1f))];
+
         /// <summary>Lets the baby be carried to either side of a point and above it, in the plane through that point.</summary>
         public Area BabyCarryLimits(Vector3 floor, float reach = 1.2f, float height = 2.1f) =>
             stage.Limits("DragRestriction", floor + new Vector3(-reach, HangDepth, 0f), floor + new Vector3(reach, HangDepth + height, 0f));

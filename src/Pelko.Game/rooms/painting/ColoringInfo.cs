@@ -8,7 +8,7 @@ public sealed class ColoringInfo : DataAsset
     public string Id = "";
     public Price Price;
 
-    /// <summary>The line art.</summary>
+    /// <summary>The line art: closed, opaque lines on alpha 0, of the size of the painted texture.</summary>
     public Sprite Sprite = null!;
 
     public bool IsFree;

@@ -1,3 +1,5 @@
+using Pelko.Coloring.Signals;
+
 namespace Pelko.Coloring;
 
 public sealed class PaintingManagerInstaller : DataAssetInstaller
@@ -8,5 +10,6 @@ public sealed class PaintingManagerInstaller : DataAssetInstaller
     {
         container.BindInstanceIfMissing(settings);
         container.BindWithInterfaces<PaintingManager>().NonLazy();
+        SignalsColoring.DeclareSignals(container);
     }
 }

@@ -10,7 +10,10 @@ public sealed class ScreenBehaviorFactory(Container container)
         ScreenType.ToysShelf => container.Create<ToysShelfScreen>(),
         ScreenType.PlayRoomGames => container.Create<PlayRoomGamesScreen>(),
         ScreenType.PlayroomBabyGamesSelector => container.Create<PlayroomBabyGamesSelectorScreen>(),
+        ScreenType.BedRoom => container.Create<BedRoomScreen>(),
         ScreenType.Bed => container.Create<BedScreen>(),
+        ScreenType.Wardrobe => container.Create<WardrobeScreen>(),
+        ScreenType.Painting => container.Create<PaintingScreen>(),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
 }

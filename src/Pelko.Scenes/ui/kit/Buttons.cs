@@ -14,6 +14,9 @@ public static class Buttons
     /// <summary>A face's middle lies this far above its picture's, which has a lip and a shadow below.</summary>
     public const float FaceLift = 7f;
 
+    /// <summary>The colours of a layered button with that face.</summary>
+    public static CompositeButtonColors Layered(Color face) => new(face, Color.Lerp(face, Palette.Plum, 0.25f), Color.White);
+
     public static Sprite CurrencyPicture(CurrencyType type) => UIPictures.Load(CurrencyPictureName(type));
 
     public static string CurrencyPictureName(CurrencyType type) => $"ui/currency/{type.ToString().ToLowerInvariant()}";
@@ -70,14 +73,21 @@ public static class Buttons
         /// <summary>Gives something for watching an ad.</summary>
         public AnimatedButton AdButton(float width, string? term = null) => parent.PillButton("Ad", Hue.Violet, width, term, "ad");
 
+        /// <summary>A green pill of white layers, which <c>SetButtonColors</c> can give any colour. The layers follow its content's size.</summary>
+        public T LayeredButton<T>(string name, T button, float width, float height = PillHeight)
+            where T : ButtonComposite
+        {
+            parent.Box(name).Sized(width, height).AsButton(button);
+            Image Layer(string layer) => button.Content.Picture($"ui/layered/{layer}", width, PillHeight).Stretched();
+            (button.ImgShadowEffect, button.ImgShadowLayer, button.ImgBaseLayer, button.ImgGlowLayer) = (Layer("rim"), Layer("lip"), Layer("face"), Layer("gloss"));
+            button.SetButtonColors(new(Palette.Green, Color.Hex("4DAA62"), Color.White));
+            return button;
+        }
+
         /// <summary>Shows a price with its currency's icon. Its layers are white, so <c>SetButtonColors</c> can give it any colour.</summary>
         public ButtonBuyCurrency PriceButton(float width = 440f)
         {
-            var button = parent.Box("Buy").Sized(width, PillHeight).AsButton(new ButtonBuyCurrency());
-            Image Layer(string name) => button.Content.Picture($"ui/layered/{name}", width, PillHeight);
-
-            (button.ImgShadowEffect, button.ImgShadowLayer, button.ImgBaseLayer, button.ImgGlowLayer) = (Layer("rim"), Layer("lip"), Layer("face"), Layer("gloss"));
-            button.SetButtonColors(new(Palette.Green, Color.Hex("4DAA62"), Color.White));
+            var button = parent.LayeredButton("Buy", new ButtonBuyCurrency(), width);
             button.imgPriceIcon = button.Content.Picture(CurrencyPictureName(CurrencyType.Crystal), 116f).Pinned(Anchor.Left, 112f, FaceLift);
             button.txtPriceValue = button.Content.Label("", 84f, width - 230f).Outlined().Placed(52f, FaceLift);
             button.icons = new(Enum.GetValues<CurrencyType>().Except([CurrencyType.None]).Select(type => KeyValuePair.Create(type, CurrencyPicture(type))));

@@ -8,7 +8,18 @@ internal static class BabyPictures
     [
         SkinTone("peach", "FFD8BC"),
         SkinTone("honey", "E9B284"),
+        SkinTone("pearl", "FFE9DC"),
+        SkinTone("amber", "D19A68"),
         SkinTone("cocoa", "B07850"),
+        SkinTone("umber", "84563C"),
+        SkinTone("freckles", "FFD8BC", OnBothCheeks("""<path stroke="#D98F5F" stroke-width="5" stroke-linecap="round" d="M180 172h.1M192 168h.1M203 174h.1M189 181h.1M214 169h.1"/>""")),
+        SkinTone("kitten", "FFC98A", OnBothCheeks("""
+            <path stroke="#A8603A" stroke-width="4" stroke-linecap="round" d="M208 170 168 164M208 177 166 178M208 184 172 192"/>
+            <path fill="#E8904A" d="M226 40 236 76 244 40ZM250 40 256 84 262 40Z"/><circle cx="256" cy="160" r="9" fill="#FF8FA8"/>
+            """)),
+        SkinTone("dino", "A9E6A0", OnBothCheeks("""
+            <path stroke="#74C77E" stroke-width="17" stroke-linecap="round" d="M186 76h.1M208 58h.1M166 104h.1M164 280h.1M196 412h.1M206 312h.1"/>
+            """)),
     ];
 
     [Bake("baby/eyes")]
@@ -17,7 +28,14 @@ internal static class BabyPictures
         Iris("blue", dark: "24549E", light: "6CCBFA"),
         Iris("brown", dark: "5C3220", light: "D9964E"),
         Iris("green", dark: "1F6B4C", light: "8BE08F"),
+        Iris("grey", dark: "4C5670", light: "C4CEDD"),
+        Iris("violet", dark: "5A2F9E", light: "DDA6FA"),
+        Iris("hearts", dark: "C2306E", light: "FFB3D4", """<path fill="#5C1238" d="M0 60C-110-10-40-84 0-30C40-84 110-10 0 60Z"/>"""),
+        Iris("ice", dark: "3FA6D6", light: "E4FAFF", """<circle r="44" fill="#24549E"/>"""),
+        Iris("space", dark: "231A5E", light: "6A5AE0", """<path fill="#FFE066" d="M0-58 17-20 58-17 27 11 36 52 0 30-36 52-27 11-58-17-17-20Z"/>"""),
     ];
+
+    private static string OnBothCheeks(string marks) => $"""{marks}<g transform="translate(512 0) scale(-1 1)">{marks}</g>""";
 
     /// <param name="marks">SVG on a square of 512, with the tip of the nose at (256, 160) and the cheeks at (186, 176) and (326, 176).</param>
     private static Variant SkinTone(string name, string colour, string marks = "") => new(name, () =>

@@ -1,4 +1,5 @@
 using static Pelko.Art.BabyBody;
+using static Pelko.Art.Outfits;
 
 namespace Pelko.Art;
 
@@ -12,8 +13,35 @@ internal static class Garments
     [
         new("cap_base", Curl),
         new("cap_beanie", () => BabyRig.OnHead(Beanie(Paint.Coral), Sphere(0.085f).At(0f, 1.68f, 0.07f).Painted(Paint.Cream).Matt())),
+        new("cap_party", () => BabyRig.OnHead(PartyHat())),
+        new("cap_bunny", () => BabyRig.OnHead(BunnyHat())),
+        new("cap_crown", () => BabyRig.OnHead(Crown(Gold, Paint.Coral, 7))),
+        new("cap_city", () => BabyRig.OnHead(PeakedCap())),
+        new("cap_dino", () => BabyRig.OnHead(DinoHat())),
+        new("cap_ice", () => BabyRig.OnHead(Crown(Ice, Paint.White, 11))),
+        new("cap_space", () => BabyRig.OnHead(Antennae())),
         new("head_bow", () => BabyRig.OnHead(Bow(Paint.Pink).Turned(20f, -25f, -30f).At(Skull.Front(0.22f, 1.48f)))),
+        new("head_daisy", () => BabyRig.OnHead(Blossom())),
+        new("head_glasses", () => BabyRig.OnHead(Glasses(Outline.Curve(20, angle => 0.115f * new Vector2(MathF.Cos(angle), MathF.Sin(angle))), Paint.Coral, Paint.White))),
+        new("head_stars", () => BabyRig.OnHead(Glasses(Outline.Star(0.155f, waist: 0.66f), Gold, Paint.Pink))),
+        new("head_city", () => BabyRig.OnHead(Glasses(Outline.Rectangle(0.24f, 0.2f, 0.07f), Paint.Green, Navy))),
+        new("head_dino", () => BabyRig.OnHead(Frill())),
+        new("head_ice", () => BabyRig.OnHead(Muffs(Paint.White, Ice, Outline.Star(0.06f, 6)))),
+        new("head_space", () => BabyRig.OnHead(Muffs(Paint.Violet, Paint.Yellow, Outline.Star(0.06f)))),
         new("shirt_star", () => BabyRig.Worn(Shirt(Paint.Blue, Paint.Cream), Badge(Outline.Star(0.07f), Paint.Yellow))),
+        new("shirt_heart", () => BabyRig.Worn(Shirt(Paint.Coral, Paint.White), Badge(Outline.Heart(0.07f), Paint.White))),
+        new("shirt_bee", () => BabyRig.Worn(Shirt(Paint.Yellow, Paint.Plum).Striped(Paint.Plum, 0.06f, Vector3.Up), Wings())),
+        new("shirt_tutu", () => BabyRig.Worn(Shirt(Paint.Pink, Paint.White, sleeve: 0.11f), Skirt(Paint.Pink.Lighter()), Badge(Outline.Flower(0.06f), Paint.White))),
+        new("shirt_city", () => BabyRig.Worn(Shirt(Paint.White, Paint.White).Striped(Navy, 0.035f, Vector3.Up), Buttons(Paint.Coral))),
+        new("shirt_dino", () => BabyRig.Worn(Shirt(Dino, Paint.Orange, sleeve: 0.32f), Badge(Outline.Oval(0.09f, 0.075f), Paint.Butter), Tail())),
+        new("shirt_ice", () => BabyRig.Worn(Shirt(Ice, Paint.White, sleeve: 0.32f), Skirt(Paint.White), Badge(Outline.Star(0.075f, 6), Paint.White))),
+        new("shirt_space", () => BabyRig.Worn(Shirt("EEF0FA", Paint.Orange, sleeve: 0.32f), Badge(Outline.Rectangle(0.16f, 0.11f, 0.03f), Navy), Badge(Outline.Star(0.04f), Gold).At(0f, 0f, -0.012f))),
+        new("shoes_dancing", () => BabyRig.Worn(Booties(Paint.Pink, Paint.White), OnToes(Buckle(Outline.Heart(0.04f), Paint.Coral)))),
+        new("shoes_bunny", () => BabyRig.Worn(Booties(Paint.White, Paint.Pink), OnToes(BunnyFace()))),
+        new("shoes_city", () => BabyRig.Worn(Booties(Paint.Coral, Paint.White), OnToes(Laces()))),
+        new("shoes_dino", () => BabyRig.Worn(Booties(Dino, Paint.Orange), OnToes(Claws()))),
+        new("shoes_ice", () => BabyRig.Worn(Booties(Ice, Paint.White), OnToes(Buckle(Outline.Star(0.045f, 6), Paint.White)))),
+        new("shoes_space", () => BabyRig.Worn(Booties(Navy, Paint.Orange), OnToes(Buckle(Outline.Star(0.045f), Gold)))),
         new("shoes_booties", () => BabyRig.Worn(Booties(Paint.Yellow, Paint.Cream))),
     ];
 
