@@ -73,8 +73,8 @@ internal static class MallModels
         var lamps = Ellipsoid(0.09f, 0.09f, 0.05f).At(tub.Front(0.33f, Seat + 0.08f)).Mirrored().Painted(Paint.Yellow).Glossy();
         var badge = Extrude(Outline.Heart(0.13f), 0.06f).At(tub.Front(0f, Seat + 0.08f));
         var bumper = Capsule(new(-0.4f, 0.28f, -0.72f), new(0.4f, 0.28f, -0.72f), 0.065f).Painted(Paint.Cream);
-        var bar = Tube(0.035f, [new(-0.5f, Seat + 0.28f, -0.4f), new(-0.45f, Seat + 0.55f, -0.34f), new(-0.25f, Seat + 0.6f, -0.33f),
-            new(0.25f, Seat + 0.6f, -0.33f), new(0.45f, Seat + 0.55f, -0.34f), new(0.5f, Seat + 0.28f, -0.4f)]).Painted(Paint.Yellow);
+        var bar = Tube(0.035f, [new(-0.5f, Seat + 0.24f, -0.4f), new(-0.45f, Seat + 0.36f, -0.34f), new(-0.25f, Seat + 0.38f, -0.33f),
+            new(0.25f, Seat + 0.38f, -0.33f), new(0.45f, Seat + 0.36f, -0.34f), new(0.5f, Seat + 0.24f, -0.4f)]).Painted(Paint.Yellow);
         var mast = new Vector3(0.56f, Seat + 1.35f, 0.5f);
 
         var model = new Model();
@@ -94,7 +94,7 @@ internal static class MallModels
     private static Shape Terrace() => Group(
         Panel(14f, TerraceHeight).At(0f, TerraceHeight / 2f, TerraceZ + 1.3f).Painted(Paint.Peach.Darker(0.12f)).Matt(),
         Box(14f, 0.4f, 5.5f, 0.12f).At(0f, TerraceHeight - 0.2f, TerraceZ + 2.75f).Painted(Paint.Cream),
-        Many(24, i => Sphere(0.09f).At(-5.75f + 0.5f * i, TerraceHeight - 0.2f, TerraceZ).Painted(Paint.Toys[i % 6])).Detail(0.4f));
+        Many(24, i => Sphere(0.09f).At(-5.75f + 0.5f * i, TerraceHeight - 0.2f, TerraceZ).Painted(Paint.Toys[i % 6])).Detail(0.6f));
 
     private static Shape Rainbow()
     {

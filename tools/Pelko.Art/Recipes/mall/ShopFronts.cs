@@ -46,7 +46,7 @@ internal static class ShopFronts
             + Many(3, i => Sphere(0.085f).At(0.18f * (i - 1), 0.1f, -0.44f + 0.04f * Math.Abs(i - 1)).Painted(Paint.Cream));
         var spots = Many(3, i => Ellipsoid(0.13f - 0.02f * i, 0.13f - 0.02f * i, 0.04f).At(1.02f + 0.14f * (i % 2), 0.85f + 0.36f * i, 0f)).Painted(skin.Darker(0.2f));
         var crest = Cone(0.24f, 0.05f, 0.55f, 0.05f).At(0f, 3.2f, 0.2f).Painted(Paint.Orange);
-        var half = Group(face, plates.Painted(Paint.Orange), foot.At(1.16f, 0f, 0f), spots).Detail(0.6f);
+        var half = Group(face, plates.Painted(Paint.Orange), foot.At(1.16f, 0f, 0f), spots).Detail(0.85f);
         return WithDoors(Paint.Orange, Outline.Oval(0.16f, 0.21f), walls, snout, crest, half.Mirrored());
     }
 
