@@ -130,6 +130,16 @@ public sealed partial class BabyController
         IsRefusePlaying = false;
     }
 
+    /// <summary>For a baby that was hidden in mid-clip: its animator starts afresh, and never reports the end of that clip.</summary>
+    public void FinishLostClips()
+    {
+        (startedAnimations, IsPoolActionActive, ActiveAnimationType) = (0, false, ActiveAnimationType.None);
+        ClearActionsQueue();
+        if (IsRefusePlaying)
+            CompleteRefusal();
+        CompleteAction();
+    }
+
     public void OnEventReceived(string key)
     {
         if (isForcedReset)

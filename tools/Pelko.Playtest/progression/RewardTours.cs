@@ -2,6 +2,7 @@ using Pelko.Baby.Leveling;
 using Pelko.CurrencySystem;
 using Pelko.NeedsSystem;
 using Pelko.RewardsSystem;
+using Pelko.ScreenSystem;
 
 namespace Pelko.Playtest;
 
@@ -22,6 +23,22 @@ internal static class RewardTours
         game.TapRewardPanel();
         game.Wait(0.55f);
         tour.Show(game, "flight");
+    }
+
+    [Tour("rewards-items")]
+    private static void Items(Tour tour)
+    {
+        using var game = GameDriver.AfterTutorial().On(ScreenType.Mall);
+        string[] ids = ["pineapple", "soap_berry", "diaper_stars", "rocket", "shirt_dino"];
+        var items = ids.Select(id => new RewardContainer(game.Get<RewardInventories>().KindOf(id), CurrencyType.None, 2, id)).ToList();
+        game.RewardPanel.PlayLootBox(ShopType.IceQueenShop, items, null);
+        game.Wait(1.4f);
+        foreach (var item in items.Where(item => item.RewardType != RewardType.None))
+        {
+            game.TapRewardPanel();
+            game.Wait(3.2f);
+            tour.Show(game, item.RewardType.ToString().ToLowerInvariant());
+        }
     }
 
     [Tour("rewards-box")]

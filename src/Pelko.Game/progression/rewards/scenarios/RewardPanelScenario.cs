@@ -117,8 +117,13 @@ public abstract class RewardPanelScenario(PresentationServices services)
 
     protected void RevertBabyActive()
     {
-        if (services.Baby.IsActive != previousBabyActive)
-            services.Baby.SetActive(previousBabyActive);
+        var baby = services.Baby;
+        if (baby.IsActive == previousBabyActive)
+            return;
+
+        baby.SetActive(previousBabyActive);
+        if (baby.IsActionActive)
+            baby.FinishLostClips();
     }
 
     protected void RevertBabyBaseIdle()
