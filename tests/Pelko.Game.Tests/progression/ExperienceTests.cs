@@ -82,6 +82,26 @@ public sealed class ExperienceTests : IDisposable
         game.WaitUntil(() => !game.Baby.IsActionActive, timeout: 3f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(4.5f)]
+    [InlineData(7f)]
+    public void A_baby_that_is_carried_into_a_level_up_finds_its_way_home(float secondsHeld)
+    {
+        game.Wait(1f);
+        game.CarryBabyTo(() => new(200f, 1400f));
+        Levels.IncreaseProgress(1f);
+        game.Wait(secondsHeld);
+        game.Release();
+
+        game.CollectReward();
+        game.Wait(6f);
+
+        Assert.InRange(game.Baby.Transform.Position.Length(), 0f, 0.05f);
+        Assert.True(game.CanTouch(game.Get<BottomPanelController>().MallButton));
+        game.LiftBaby();
+    }
+
     [Fact]
     public void Each_activity_earns_its_row_once_it_has_reached_its_threshold()
     {

@@ -40,6 +40,26 @@ public sealed class RewardPanelTests : IDisposable
         Assert.Equal(("150", 1, counterStays), (CoinCounter.txtValue.Value, completions, CoinCounter.IsVisible));
     }
 
+    [Theory]
+    [InlineData("pineapple", GuiElement.Satiety)]
+    [InlineData("soap_berry", GuiElement.Cleanliness)]
+    [InlineData("diaper_stars", GuiElement.Cleanliness)]
+    public void An_item_is_shown_as_its_model_and_flies_to_its_button(string id, GuiElement button)
+    {
+        var card = Panel.RewardController;
+        Panel.PlayLootBox(ShopType.BaseShop, [new(game.Get<RewardInventories>().KindOf(id), CurrencyType.None, 2, id), Garment], null);
+        game.WaitUntil(() => game.LootBoxState == States.PackageClosetIdle);
+        game.TapRewardPanel();
+        game.WaitUntil(() => game.LootBoxState == States.RewardIdle);
+        var model = card.pivot.GetComponentsInChildren<MeshRenderer>()[0];
+
+        game.TapRewardPanel();
+        game.WaitUntil(() => !card.IsRewardSet);
+
+        Assert.InRange(Vector3.Distance(card.Transform.Position, game.Get<UIManager>().GetGuiElementAnchor(button)!.Position), 0f, 0.05f);
+        Assert.False(model.IsAlive());
+    }
+
     [Fact]
     public void With_granting_off_a_save_is_only_announced()
     {
