@@ -33,7 +33,7 @@ internal static class RewardTours
         var items = ids.Select(id => new RewardContainer(game.Get<RewardInventories>().KindOf(id), CurrencyType.None, 2, id)).ToList();
         game.RewardPanel.PlayLootBox(ShopType.IceQueenShop, items, null);
         game.Wait(1.4f);
-        foreach (var item in items.Where(item => item.RewardType != RewardType.None))
+        foreach (var item in items)
         {
             game.TapRewardPanel();
             game.Wait(3.2f);

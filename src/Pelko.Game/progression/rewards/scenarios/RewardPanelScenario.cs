@@ -1,3 +1,4 @@
+using Pelko.Baby;
 using Pelko.EnvironmentSystem;
 using Pelko.UI;
 
@@ -122,7 +123,11 @@ public abstract class RewardPanelScenario(PresentationServices services)
             return;
 
         baby.SetActive(previousBabyActive);
-        if (baby.IsActionActive)
+
+        // While it was hidden its animator stood still, so a landing or a clip that was under way would never end.
+        if (baby.DragController.DragState != DragState.Idle)
+            baby.Reset();
+        else if (baby.IsActionActive)
             baby.FinishLostClips();
     }
 
