@@ -4,6 +4,9 @@ public sealed class ScreenBehaviorFactory(Container container)
 {
     public ScreenBehavior Create(ScreenType type) => type switch
     {
+        ScreenType.KitchenRoom => container.Create<KitchenScreen>(),
+        ScreenType.FoodCombine => container.Create<FoodCombineScreen>(),
+        ScreenType.FoodShop => container.Create<FoodShopScreen>(),
         ScreenType.PlayRoom => container.Create<PlayRoomScreen>(),
         ScreenType.Mall => container.Create<MallScreen>(),
         ScreenType.CraftTable => container.Create<CraftTableScreen>(),

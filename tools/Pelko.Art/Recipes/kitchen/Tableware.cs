@@ -41,11 +41,11 @@ internal static class Tableware
     private static Model Bottle(Paint trim, int stars)
     {
         var bottle = new Model(
-            (Cylinder(0.092f, 0.04f).Standing() + Cylinder(0.085f, 0.055f).Standing(0.245f)).Painted(trim).Glossy(),
+            (Torus(0.076f, 0.018f).Standing() + Cylinder(0.085f, 0.055f).Standing(0.245f)).Painted(trim).Glossy(),
             (Ellipsoid(0.058f, 0.045f, 0.058f).At(0f, 0.3f, 0f) + Capsule(new(0f, 0.32f, 0f), new(0f, 0.375f, 0f), 0.022f)).Painted("FFCFA3"));
         for (var i = 0; i < stars; i++)
             bottle.Add(Extrude(Outline.Star(0.036f), 0.018f).At(0f, 0.272f, -0.086f).Turned(0f, 50f * i - 25f * (stars - 1), 0f));
-        bottle.Child("Liquid").Add(Cylinder(0.088f, 0.23f, 0.025f).Standing(0.025f).AsMixture()).Occlusion(0f);
+        bottle.Child("Liquid").Add(Cylinder(0.088f, 0.245f, 0.025f).Standing(0.01f).AsMixture()).Occlusion(0f);
         return bottle;
     }
 }

@@ -1,0 +1,5 @@
+using Pelko.General;
+
+namespace Pelko.Kitchen;
+
+public sealed class FridgeView : InteractableObject;

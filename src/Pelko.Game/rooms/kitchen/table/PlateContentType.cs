@@ -1,0 +1,9 @@
+namespace Pelko.Kitchen;
+
+public enum PlateContentType
+{
+    Empty = 0,
+    Ingredient = 1,
+    Bottle = 2,
+    Ads = 3,
+}
