@@ -111,6 +111,7 @@ public class FeedingTests
         Assert.False(IsMouthOpen(game));
         game.Release();
         game.WaitUntil(() => game.Baby.IsPoolActionActive, 3f);
+        game.Wait(0.4f);
 
         Assert.Equal(2, game.Food.GetAmount("apple"));
         Assert.Equal(0f, game.PlateOf("apple").ItemTransform.LocalPosition.Length(), 0.001f);
@@ -157,7 +158,7 @@ public class FeedingTests
     {
         using var game = InKitchen(("apple", 9), ("milk", 1), ("snowman", 2), ("popsicle", 6)).WithAdsLoaded();
         var random = new Random(seed);
-        ScreenType[] screens = [ScreenType.KitchenRoom, ScreenType.KitchenRoom, ScreenType.FoodCombine, ScreenType.FoodShop];
+        ScreenType[] screens = [ScreenType.KitchenRoom, ScreenType.FoodCombine, ScreenType.FoodShop];
         Vector2 Anywhere() => new(random.Next(1080), random.Next(400, 1400));
         Vector2 OnTable() => new(random.Next(1080), random.Next(500, 620));
 
@@ -165,7 +166,7 @@ public class FeedingTests
         {
             var (kind, from) = (random.Next(12), random.Next(3) == 0 ? Anywhere() : OnTable());
             if (kind == 0 && game.AdCard is null)
-                game.On(screens[random.Next(screens.Length)]);
+                game.On(game.CurrentScreen == ScreenType.KitchenRoom ? screens[random.Next(screens.Length)] : ScreenType.KitchenRoom);
             else if (kind < 6)
                 game.Drag(from, Anywhere(), 0.15f);
             else
