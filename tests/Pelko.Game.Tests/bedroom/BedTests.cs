@@ -24,8 +24,9 @@ public sealed class BedTests
 
         game.On(ScreenType.BedRoom).CarryBabyTo(thing);
         game.Release();
-        game.Wait(1f);
+        game.Wait(2.5f);
         Assert.Equal(screen, game.CurrentScreen);
+        Assert.Equal(screen == ScreenType.Bed, game.CanTouch(game.Get<UIManager>().BottomPanelController.MallButton));
         Assert.Equal(1f, game.Baby.Transform.WorldScale.Y, 0.01f);
         if (screen == ScreenType.Bed)
             Assert.True(Vector3.Distance(game.Bedroom.BabyBedPosition.Position, game.Baby.Transform.Position) < 0.02f);

@@ -24,6 +24,32 @@ internal static class BedroomTours
         tour.Show(game, "night");
     }
 
+    [Tour("bedroom-fuss")]
+    private static void Fussing(Tour tour)
+    {
+        using var game = GameDriver.AfterTutorial().WithNeed(NeedType.CleanlinessDiaper, 0.1f).On(ScreenType.Wardrobe);
+        foreach (var id in (string[])["cap_bunny", "head_bow", "shirt_tutu", "shoes_bunny", "skin_umber", "eyes_brown"])
+        {
+            game.Get<CustomizationManager>().SetItemUnlocked(id, setAsNew: false);
+            game.TryOn(id);
+            game.Tap(game.WardrobePanel.BtnAction);
+        }
+
+        game.Tap(game.WardrobePanel.BtnExit);
+        game.Wait(0.5f);
+        tour.Show(game, "dressed");
+        game.CarryBabyTo(game.Bedroom.Bed);
+        tour.Show(game, "carried");
+        game.Release();
+        game.Wait(0.55f);
+        tour.Show(game, "tucking");
+        game.TapLamp();
+        game.Wait(2f);
+        tour.Show(game, "refusing");
+        game.Wait(2.3f);
+        tour.Show(game, "smelly");
+    }
+
     [Tour("wardrobe")]
     private static void Dressing(Tour tour)
     {

@@ -41,7 +41,7 @@ public static class BedroomStage
             LightObjects = new() { [DayState.Day] = Day(root.Child("Day")), [DayState.Night] = Night(root.Child("Night").Inactive()) },
             Wardrobe = wardrobe,
             Paint = root.Model("bedroom/easel", "Easel").At(0.98f, 0f, 1.05f).Turned(0f, 16f, 0f).Interactable(DropTarget(new InteractableObject())),
-            Painting = root.Include(PaintingStage.Picture).At(0.14f, 2.25f, WallZ - 0.04f).Scaled(0.64f).Require<Painting>(),
+            Painting = root.Include(PaintingStage.Picture).At(0.17f, 2.25f, WallZ - 0.04f).Scaled(0.62f).Require<Painting>(),
             DragRestriction = root.BabyCarryLimits(floor: Vector3.Zero, reach: 1.4f),
             TapAreaSoft = [root.Surface("Bedding", BedPlace + new Vector3(-0.6f, 0.3f, -1f), BedPlace + new Vector3(0.6f, 0.9f, 1f), rank: 1)],
             TapAreaHard = root.FloorAndWall(WallZ),

@@ -134,7 +134,7 @@ public static class PaintingStage
         view.pencilsPanelRect = tray;
         view.pencilsOffsetMax = new(220f, 220f);
         view.pencilsParent = tray.Box("Sets").Placed(0f, 130f);
-        tray.Picture("ui/tile/orange", 1060f, 340f).Placed(0f, -70f).Touchable();
+        tray.Picture("ui/tile/orange", 1060f, 340f).Placed(0f, -70f).Touchable().With(Decorate);
         view.btnColorsLeft = tray.RoundButton("Previous Set", Hue.Orange, "left", 170f).Placed(-585f, 190f);
         view.btnColorsRight = tray.RoundButton("Next Set", Hue.Orange, "right", 170f).Placed(585f, 190f);
         (view.PencilSetParentPrefab, view.PencilPrefab) = (Assets.Load<SceneObject>("painting/pencil_set"), Assets.Load<SceneObject>("painting/pencil"));
@@ -145,5 +145,11 @@ public static class PaintingStage
         view.btnBuyPencilsAD = rental.AdButton(520f, "ui/free");
         view.btnBuyPencilsCoins = rental.PriceButton(520f);
         rental.Picture("ui/icon/lock", 170f).Placed(-340f, 10f).Tilted(10f);
+
+        static void Decorate(Image box)
+        {
+            for (var star = -2; star <= 2; star++)
+                box.Picture(star % 2 == 0 ? "ui/icon/star" : "ui/icon/heart", 100f).Placed(190f * star, 50f).Tilted(-8f * star);
+        }
     }
 }

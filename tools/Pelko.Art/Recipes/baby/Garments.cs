@@ -14,25 +14,25 @@ internal static class Garments
         new("cap_base", Curl),
         new("cap_beanie", () => BabyRig.OnHead(Beanie(Paint.Coral), Sphere(0.085f).At(0f, 1.68f, 0.07f).Painted(Paint.Cream).Matt())),
         new("cap_party", () => BabyRig.OnHead(PartyHat())),
-        new("cap_bunny", () => BabyRig.OnHead(BunnyHat())),
+        new("cap_bunny", () => BabyRig.OnHead(BunnyHat().Detail(0.7f))),
         new("cap_crown", () => BabyRig.OnHead(Crown(Gold, Paint.Coral, 7))),
         new("cap_city", () => BabyRig.OnHead(PeakedCap())),
-        new("cap_dino", () => BabyRig.OnHead(DinoHat())),
+        new("cap_dino", () => BabyRig.OnHead(DinoHat().Detail(0.7f))),
         new("cap_ice", () => BabyRig.OnHead(Crown(Ice, Paint.White, 11))),
-        new("cap_space", () => BabyRig.OnHead(Antennae())),
-        new("head_bow", () => BabyRig.OnHead(Bow(Paint.Pink).Turned(20f, -25f, -30f).At(Skull.Front(0.22f, 1.48f)))),
+        new("cap_space", () => BabyRig.OnHead(Antennae().Detail(0.7f))),
+        new("head_bow", () => BabyRig.OnHead(Bow(Paint.Pink).Turned(20f, -25f, -30f).At(Skull.Inflated(0.035f).Front(0.25f, 1.48f)))),
         new("head_daisy", () => BabyRig.OnHead(Blossom())),
         new("head_glasses", () => BabyRig.OnHead(Glasses(Outline.Curve(20, angle => 0.115f * new Vector2(MathF.Cos(angle), MathF.Sin(angle))), Paint.Coral, Paint.White))),
-        new("head_stars", () => BabyRig.OnHead(Glasses(Outline.Star(0.155f, waist: 0.66f), Gold, Paint.Pink))),
+        new("head_stars", () => BabyRig.OnHead(Glasses(Outline.Curve(20, angle => (0.128f + 0.027f * MathF.Cos(5f * angle)) * new Vector2(-MathF.Sin(angle), MathF.Cos(angle))), Gold, Paint.Pink))),
         new("head_city", () => BabyRig.OnHead(Glasses(Outline.Rectangle(0.24f, 0.2f, 0.07f), Paint.Green, Navy))),
         new("head_dino", () => BabyRig.OnHead(Frill())),
         new("head_ice", () => BabyRig.OnHead(Muffs(Paint.White, Ice, Outline.Star(0.06f, 6)))),
         new("head_space", () => BabyRig.OnHead(Muffs(Paint.Violet, Paint.Yellow, Outline.Star(0.06f)))),
         new("shirt_star", () => BabyRig.Worn(Shirt(Paint.Blue, Paint.Cream), Badge(Outline.Star(0.07f), Paint.Yellow))),
         new("shirt_heart", () => BabyRig.Worn(Shirt(Paint.Coral, Paint.White), Badge(Outline.Heart(0.07f), Paint.White))),
-        new("shirt_bee", () => BabyRig.Worn(Shirt(Paint.Yellow, Paint.Plum).Striped(Paint.Plum, 0.06f, Vector3.Up), Wings())),
+        new("shirt_bee", () => BabyRig.Worn(Shirt(Paint.Yellow, Paint.Plum).Striped(Paint.Plum, 0.07f, Vector3.Up).Detail(0.6f), Wings())),
         new("shirt_tutu", () => BabyRig.Worn(Shirt(Paint.Pink, Paint.White, sleeve: 0.11f), Skirt(Paint.Pink.Lighter()), Badge(Outline.Flower(0.06f), Paint.White))),
-        new("shirt_city", () => BabyRig.Worn(Shirt(Paint.White, Paint.White).Striped(Navy, 0.035f, Vector3.Up), Buttons(Paint.Coral))),
+        new("shirt_city", () => BabyRig.Worn(Shirt(Paint.White, Paint.White).Striped(Navy, 0.05f, Vector3.Up).Detail(0.45f), Buttons(Paint.Coral))),
         new("shirt_dino", () => BabyRig.Worn(Shirt(Dino, Paint.Orange, sleeve: 0.32f), Badge(Outline.Oval(0.09f, 0.075f), Paint.Butter), Tail())),
         new("shirt_ice", () => BabyRig.Worn(Shirt(Ice, Paint.White, sleeve: 0.32f), Skirt(Paint.White), Badge(Outline.Star(0.075f, 6), Paint.White))),
         new("shirt_space", () => BabyRig.Worn(Shirt("EEF0FA", Paint.Orange, sleeve: 0.32f), Badge(Outline.Rectangle(0.16f, 0.11f, 0.03f), Navy), Badge(Outline.Star(0.04f), Gold).At(0f, 0f, -0.012f))),
@@ -40,7 +40,7 @@ internal static class Garments
         new("shoes_bunny", () => BabyRig.Worn(Booties(Paint.White, Paint.Pink), OnToes(BunnyFace()))),
         new("shoes_city", () => BabyRig.Worn(Booties(Paint.Coral, Paint.White), OnToes(Laces()))),
         new("shoes_dino", () => BabyRig.Worn(Booties(Dino, Paint.Orange), OnToes(Claws()))),
-        new("shoes_ice", () => BabyRig.Worn(Booties(Ice, Paint.White), OnToes(Buckle(Outline.Star(0.045f, 6), Paint.White)))),
+        new("shoes_ice", () => BabyRig.Worn(Booties(Ice, Paint.White), OnToes(Sphere(0.04f).At(0f, 0.04f, 0.01f).Painted(Paint.White)))),
         new("shoes_space", () => BabyRig.Worn(Booties(Navy, Paint.Orange), OnToes(Buckle(Outline.Star(0.045f), Gold)))),
         new("shoes_booties", () => BabyRig.Worn(Booties(Paint.Yellow, Paint.Cream))),
     ];
@@ -73,7 +73,7 @@ internal static class Garments
     public static Shape Booties(Paint cloth, Paint trim)
     {
         var boot = Foot.Inflated(0.018f).Blend(0.03f, Ellipsoid(0.085f, 0.055f, 0.07f).At(Ankle + new Vector3(0f, -0.036f, -0.125f)), Sphere(0.078f).At(Ankle));
-        return (boot.Triangles(700).Painted(cloth).Painted(trim, Below(0.045f)) + Torus(0.068f, 0.024f).At(Ankle + Vector3.Up * 0.045f).Painted(trim)).Mirrored().Matt();
+        return (boot.Triangles(480).Painted(cloth).Painted(trim, Below(0.045f)) + Torus(0.068f, 0.024f).Detail(0.7f).At(Ankle + Vector3.Up * 0.045f).Painted(trim)).Mirrored().Matt();
     }
 
     private static Model Curl()

@@ -71,7 +71,7 @@ internal static class Outfits
     public static Shape Tail() => Tube(0.09f, 0.025f, [new(0f, 0.58f, 0.2f), new(0.08f, 0.52f, 0.35f), new(0.3f, 0.58f, 0.4f)]).Painted(Dino).Matt();
 
     /// <summary>Puts a shape on the toe of each boot.</summary>
-    public static Shape OnToes(Shape shape) => shape.At(Toes).Mirrored();
+    public static Shape OnToes(Shape shape) => shape.Detail(0.6f).At(Toes).Mirrored();
 
     public static Shape BunnyFace() => Ear(0.02f, 0.055f).Turned(0f, 0f, -15f).At(0.03f, 0.075f, 0.02f).Mirrored()
         + Sphere(0.011f).At(0.033f, 0.012f, -0.012f).Mirrored().Painted(Paint.Plum) + Sphere(0.015f).At(0f, -0.008f, -0.026f).Painted(Paint.Pink);

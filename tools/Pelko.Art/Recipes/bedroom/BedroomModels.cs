@@ -25,7 +25,7 @@ internal static class BedroomModels
         room.Child("Window").Add(window, RoomShell.Curtains(WallZ, WindowOpening, Paint.Butter, Paint.Violet)).Occlusion(0.6f, 0.08f);
         room.Child("Rug").Add(RoomShell.Rug(1.05f, "bedroom/rug").At(0f, 0f, -0.2f)).Occlusion(0f);
         room.Child("Nightstand").Add(Nightstand().At(0.19f, 0f, 2.72f)).Shadow(new(0.19f, 0f, 2.7f), 0.36f, 0.36f, squareness: 1f);
-        room.Child("Clouds").Add(Cloud(0.8f).At(1.35f, 3.25f, WallZ - 0.05f), Cloud(0.9f).At(-1.3f, 3.9f, WallZ - 0.05f)).Occlusion(0f);
+        room.Child("Clouds").Add(Cloud(0.8f).At(1.3f, 2.98f, WallZ - 0.05f), Cloud(0.9f).At(-1.3f, 3.9f, WallZ - 0.05f)).Occlusion(0f);
         room.Child("Plant").Add(PottedPlant(Paint.Pink).Scaled(1.4f).At(-2.25f, 0f, 2.5f)).Shadow(new(-2.25f, 0f, 2.5f), 0.4f, 0.4f);
         room.Child("Shelf").Add(Group(WallShelf(0.8f, Paint.White), Books(6).At(-0.25f, 0f, -0.13f)).At(2.45f, 1.7f, WallZ));
         room.Child("Teddy").Add(Toys.Teddy("F2C9A0").Turned(0f, -25f, 0f).At(-0.85f, 0f, -0.7f)).Shadow(new(-0.85f, 0f, -0.72f), 0.25f, 0.25f);
@@ -36,7 +36,7 @@ internal static class BedroomModels
     [Bake("bedroom/stars")]
     private static Model WallStars()
     {
-        Vector2[] places = [new(-0.15f, 3.35f), new(0.5f, 3.15f), new(0.72f, 2.75f), new(1.7f, 2.9f), new(-1.75f, 3.3f), new(0.3f, 3.9f), new(2f, 3.8f)];
+        Vector2[] places = [new(-0.15f, 3.35f), new(0.5f, 3.15f), new(0.72f, 2.8f), new(1.85f, 3.35f), new(-1.75f, 3.3f), new(0.3f, 3.9f), new(2f, 3.8f)];
         return new(Many(places.Length, i => Extrude(Outline.Star(0.07f + 0.03f * (i % 2)), 0.04f).Turned(0f, 0f, 23f * i).At(places[i].X, places[i].Y, WallZ))
             .Painted("FFF3B0").Unlit());
     }
@@ -53,26 +53,26 @@ internal static class BedroomModels
             + Cylinder(0.026f, 0.45f).Detail(0.5f).At(Side, 0.68f, -0.8f).Repeated(9, Vector3.Forward * 0.2f);
         var knobs = (Sphere(0.075f).At(Side, 1f, -End) + Sphere(0.075f).At(Side, 1.24f, End)).Mirrored();
         var posts = (Capsule(new(Side, 0.38f, -End), new(Side, 0.92f, -End), 0.055f) + Capsule(new(Side, 0.38f, End), new(Side, 1.16f, End), 0.055f)).Mirrored();
-        var footboard = Board(0.85f, 1f).At(0f, 0f, -End) + Board(1.1f, 1.55f).At(0f, 0f, End);
+        var boards = Board(0.7f, 0.78f).At(0f, 0f, -End) + Board(1.1f, 1.55f).At(0f, 0f, End);
         var ornaments = Extrude(Outline.Star(0.17f), 0.05f).At(0f, 1.22f, End - 0.04f).Painted(Paint.Yellow)
             + Extrude(Outline.Star(0.07f), 0.04f).At(0.33f, 1.1f, End - 0.04f).Mirrored().Painted(Paint.Cream)
-            + Extrude(Outline.Heart(0.14f), 0.05f).At(0f, 0.65f, -End - 0.04f).Painted(Paint.Pink);
+            + Extrude(Outline.Heart(0.13f), 0.05f).At(0f, 0.54f, -End - 0.04f).Painted(Paint.Pink);
 
         var bed = new Model();
         bed.Shadow(Vector3.Zero, 0.85f, 1.25f, squareness: 1f);
         var cradle = bed.Child("Cradle", Vector3.Up * RockerRadius).Add(
             rockers.Painted(Paint.Wood), (rails.Mirrored() + posts + Box(2f * Side + 0.06f, 0.16f, 2f * End).At(0f, 0.42f, 0f)).Painted(Paint.Cream),
-            knobs.Painted(Paint.Yellow), footboard.Painted(Paint.Blue.Lighter(0.2f)), ornaments,
+            knobs.Painted(Paint.Yellow), boards.Painted(Paint.Blue.Lighter(0.2f)), ornaments,
             Box(1.16f, 0.18f, 1.96f, 0.07f).At(0f, MattressTop - 0.09f, 0f).Painted(Paint.Aqua.Lighter()),
-            Extrude(Outline.Flower(0.5f, 14, 0.08f), 0.04f).Scaled(1.08f, 0.82f, 1f).Turned(90f, 0f, 0f).At(0f, MattressTop + 0.02f, 0.48f).Painted(Paint.Pink),
-            Box(0.9f, 0.16f, 0.64f, 0.08f).At(0f, MattressTop + 0.04f, 0.48f).Painted(Paint.White)).Occlusion(0.5f);
+            Extrude(Outline.Flower(0.5f, 14, 0.08f), 0.04f).Scaled(1.14f, 0.92f, 1f).Turned(90f, 0f, 0f).At(0f, MattressTop + 0.02f, 0.48f).Painted(Paint.Pink),
+            Ellipsoid(0.5f, 0.11f, 0.4f).At(0f, MattressTop + 0.04f, 0.48f).Painted(Paint.White)).Occlusion(0.5f);
 
         var hem = Tube(0.045f, [.. Enumerable.Range(0, 11).Select(i => Quilt(i / 10f, 1f))]).Painted(Paint.White).Matt();
         cradle.Child("Blanket", new(0f, MattressTop, -0.98f)).Add(Sheet(22, 14, Quilt).Textured("bedroom/quilt", Wrap.Top).Matt(), hem).Occlusion(0f);
         return bed;
 
         static Shape Board(float shoulder, float top) =>
-            Extrude(Outline.Polygon(0.25f, (-Side, 0.3f), (Side, 0.3f), (Side, shoulder), (0.3f, top), (-0.3f, top), (-Side, shoulder)), 0.07f);
+            Extrude(Outline.Polygon(0.18f, (-Side, 0.3f), (Side, 0.3f), (Side, shoulder), (0.3f, top), (-0.3f, top), (-Side, shoulder)), 0.07f);
 
         static Vector3 Quilt(float u, float v)
         {

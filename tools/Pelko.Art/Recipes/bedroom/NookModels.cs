@@ -13,8 +13,8 @@ internal static class NookModels
         var room = Shell("wardrobe/wallpaper");
         var bulbs = Many(11, i => Sphere(0.055f).Detail(0.6f).At(0.8f * float.CosPi(i / 10f), 1.85f + 0.8f * float.SinPi(i / 10f), WallZ - 0.1f));
         room.Child("Mirror").Add(
-            Extrude(Outline.Rectangle(1.8f, 2.6f, 0.88f), 0.14f).At(0f, 1.46f, WallZ - 0.02f).Painted(Paint.White),
-            Extrude(Outline.Rectangle(1.42f, 2.22f, 0.7f), 0.02f).At(0f, 1.46f, WallZ - 0.09f).Textured("wardrobe/mirror").Matt(),
+            Extrude(Arched(0.9f), 0.14f).At(0f, 1.46f, WallZ - 0.02f).Painted(Paint.White),
+            Extrude(Arched(0.71f), 0.02f).At(0f, 1.46f, WallZ - 0.09f).Textured("wardrobe/mirror").Matt(),
             bulbs.Painted("FFE98A").Unlit()).Occlusion(0f);
         room.Child("Podium").Add(
             Cylinder(0.85f, 0.09f, 0.035f).Detail(1.6f).Standing(-0.02f).Painted(Paint.Violet),
@@ -76,6 +76,10 @@ internal static class NookModels
         room.Child("Floor").Add(RoomShell.Floor(WallZ)).ShadedBy(Beyond(new(0f, 0f, WallZ), Vector3.Forward)).Occlusion(0.7f, 0.5f);
         return room;
     }
+
+    /// <summary>Two half circles with straight sides between them.</summary>
+    private static Outline Arched(float radius) =>
+        Outline.Curve(64, angle => new(radius * MathF.Cos(angle + 0.01f), radius * MathF.Sin(angle + 0.01f) + (angle + 0.01f < MathF.PI ? 0.4f : -0.4f)));
 
     private static Shape HatBox(float radius, Paint paint) =>
         (Cylinder(radius, radius * 1.2f).Standing().Painted(paint) + Cylinder(radius * 1.08f, radius * 0.35f).Standing(radius * 1.05f).Painted(Paint.White))
