@@ -48,7 +48,7 @@ public static class BabyFigure
             clothing.Model($"{ClothesFolder}/{name}", skeleton: body.Transform).SetActive(name == "cap_base");
 
         // A bottle stands along its y axis with the teat up; here the teat is in the mouth.
-        var holder = root.Point("BottleHolder", BabySkeleton.Shared["Mouth"] + new Vector3(0f, -0.035f, -0.19f), new(80f, 0f, 0f));
+        var holder = root.Point("BottleHolder", BabySkeleton.Shared["Mouth"] + new Vector3(0f, -0.125f, -0.15f), new(48f, 0f, 0f));
         holder.SetParent(root.Part("Head"));
         root.Point("BottlePointFront", new(0f, 0.5f, -0.6f));
         root.Point("BottlePointBack", new(0.9f, 1.1f, 0.3f));

@@ -36,6 +36,8 @@ internal static class KitchenTours
         game.On(ScreenType.KitchenRoom).CarryBabyTo(() => new Vector2(900f, 1400f));
         tour.Show(game, "carried");
         game.Release();
+        game.Wait(1f);
+        tour.Show(game, "fallen");
         game.Wait(4f);
 
         game.Baby.SetSleep(true);

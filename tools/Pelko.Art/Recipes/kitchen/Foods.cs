@@ -56,7 +56,7 @@ internal static class Foods
 
     public static Shape Carrot()
     {
-        var root = Capsule(new(0f, 0.25f, 0f), new(0f, 0.01f, 0f), 0.08f, 0.022f).Painted("FF9233");
+        var root = Capsule(new(0f, 0.25f, 0f), new(0f, 0.01f, 0f), 0.08f, 0.022f).Painted("FF9233").Detail(1.8f);
         var marks = Many(3, i => Ellipsoid(0.028f, 0.006f, 0.012f).At(root.Front(i == 1 ? 0.015f : -0.012f, 0.11f + 0.06f * i))).Painted("E8701F");
         var tops = Many(3, i => Ellipsoid(0.03f, 0.075f, 0.025f).At(0f, 0.07f, 0f).Turned(0f, 0f, 32f * (i - 1)).At(0f, 0.31f, 0f)).Painted(Leaf);
         return Group(root, marks, tops).Turned(0f, 0f, -48f).At(-0.14f, 0.02f, 0f);
@@ -71,14 +71,14 @@ internal static class Foods
 
     private static Shape DinoEgg()
     {
-        var shell = Capsule(new(0f, 0.145f, 0f), new(0f, 0.265f, 0f), 0.135f, 0.1f);
+        var shell = Capsule(new(0f, 0.145f, 0f), new(0f, 0.265f, 0f), 0.135f, 0.1f).Detail(2.2f);
         (float X, float Y, float Size)[] spots = [(-0.05f, 0.26f, 0.04f), (0.06f, 0.18f, 0.05f), (-0.07f, 0.11f, 0.038f), (0.045f, 0.32f, 0.028f), (0.04f, 0.06f, 0.028f)];
         var nest = Ellipsoid(0.04f, 0.02f, 0.075f).Turned(-25f, 0f, 0f).At(0f, 0.04f, 0.11f).Ringed(8).Painted(Leaf).Detail(0.6f);
         return shell.Painted("FFF3D1").Painted("6FCF7F", Group(spots.Select(spot => Sphere(spot.Size).At(shell.Front(spot.X, spot.Y))))) + nest;
     }
 
     private static Shape Drumstick() => Group(
-        Capsule(new(0f, 0f, 0f), new(0f, 0.13f, 0f), 0.112f, 0.055f).Graded("C96F35", "E89A55").Glossy(0.6f),
+        Capsule(new(0f, 0f, 0f), new(0f, 0.13f, 0f), 0.112f, 0.055f).Graded("C96F35", "E89A55").Glossy(0.6f).Detail(2.2f),
         (Capsule(new(0f, 0.15f, 0f), new(0f, 0.27f, 0f), 0.026f) + Sphere(0.036f).At(0.027f, 0.285f, 0f).Mirrored()).Painted(Paint.Cream))
         .Turned(0f, 0f, -48f).At(-0.075f, 0.112f, 0f);
 
