@@ -154,6 +154,27 @@ public sealed class ExperienceTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_meal_pays_when_its_sequence_ends_or_else_in_the_next_room(bool leavesEarly)
+    {
+        var hasEnded = false;
+        game.Get<SignalBus>().Subscribe<Signals.Kitchen.OnFeedSequenceEnd>(_ => hasEnded = true);
+        game.WithNeed(NeedType.Satiety, 0.3f).WithFood("apple", 2).On(ScreenType.KitchenRoom).Wait(1.5f);
+
+        game.Feed("apple");
+        var earned = (game.Need(NeedType.Satiety) - 0.3f) * 0.25f;
+        Assert.InRange(earned, 0.01f, 0.25f);
+        Assert.Equal((false, 0f), (hasEnded, Levels.Progress));
+
+        if (leavesEarly)
+            game.On(ScreenType.PlayRoom);
+        else
+            game.WaitUntil(() => hasEnded);
+        Assert.Equal(earned, Levels.Progress, 0.003f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Flying_icons_hold_the_way_to_the_mall_until_they_land_or_the_game_reloads(bool reloads)
     {
         Experience.AddExp(0.3f, NeedType.Mood);
