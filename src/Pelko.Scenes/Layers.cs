@@ -8,6 +8,9 @@ public static class Layers
     /// <summary>Seen by the main camera, but skipped by ray casts that give no mask.</summary>
     public const int IgnoreRaycast = 2;
 
+    /// <summary>The bath water, which a soap can be dropped into.</summary>
+    public const int Water = 4;
+
     /// <summary>UI that blocks the pointer from reaching the world.</summary>
     public const int UI = 5;
 

@@ -18,6 +18,7 @@ public static class BabyRecipe
         {
             triggerDragOnBeginDrag = true,
             triggerDragOverArea = true,
+            triggerDragOverMe = true,
             animator = root.Require<Animator>(),
             bodyMesh = BodyMeshes(root),
             eyesMesh = EyeMeshes(root),

@@ -6,7 +6,7 @@ namespace Pelko.Bathroom;
 /// <summary>The stock of diapers. They all share two models and differ in their picture.</summary>
 public sealed class DiaperManager(DiaperManager.Settings settings, IPreferenceManager preferenceManager)
     : FreeItemManager<DiaperManager.Settings, DiaperInfo, DiaperView, DiaperStorage, StoredItem>(
-        settings, preferenceManager, ((DiaperDataBase)settings.Database).FreeDiaperId)
+        settings, preferenceManager, ((DiaperDataBase)settings.Database).FreeDiaperId), IShopStock
 {
     public sealed class Settings : Settings<DiaperInfo, DiaperView>
     {

@@ -6,7 +6,7 @@ namespace Pelko.Bathroom;
 /// <summary>The stock of soaps, and how much is left of each bar in use.</summary>
 public sealed class SoapManager(SoapManager.Settings settings, IPreferenceManager preferenceManager)
     : FreeItemManager<SoapManager.Settings, SoapInfo, SoapView, SoapStorage, StoredSoap>(
-        settings, preferenceManager, ((SoapDataBase)settings.Database).FreeSoapId)
+        settings, preferenceManager, ((SoapDataBase)settings.Database).FreeSoapId), IShopStock
 {
     public sealed class Settings : Settings<SoapInfo, SoapView>
     {

@@ -1,0 +1,5 @@
+using General.Belt;
+
+namespace Pelko.Bathroom;
+
+public sealed class SoapHolder : ItemHolder<SoapView>;
