@@ -11,11 +11,8 @@ public class Texture : Asset
 
     public Texture(int width, int height) => (Width, Height) = (width, height);
 
-    private Texture(SKImageInfo size, Func<Color32[]> decode) : this(size.Width, size.Height)
-    {
-        this.decode = decode;
-        HasMipmaps = true;
-    }
+    /// <summary>The pixels are made when they are first needed, and again after <see cref="TrimMemory"/>.</summary>
+    public Texture(int width, int height, Func<Color32[]> decode) : this(width, height) => this.decode = decode;
 
     /// <summary>Lets the renderer free its copy.</summary>
     public static event Action<Texture>? Destroyed;
@@ -38,7 +35,17 @@ public class Texture : Asset
     public static Texture FromPng(Func<byte[]> read)
     {
         var size = SKBitmap.DecodeBounds(read()).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
-        return size.IsEmpty ? throw new ContentException("The picture is not a PNG.") : new(size, () => Decode(read(), size));
+        return size.IsEmpty
+            ? throw new ContentException("The picture is not a PNG.")
+            : new(size.Width, size.Height, () => Decode(read(), size)) { HasMipmaps = true };
+    }
+
+    /// <summary>A texture with pixels of its own. The copy of an unchanged picture takes no memory until it is looked at.</summary>
+    public Texture Copy()
+    {
+        var copy = decode is not null && Version == 0 ? new Texture(Width, Height, decode) : new(Width, Height) { pixels = [.. Pixels] };
+        (copy.IsSmooth, copy.Repeats, copy.HasMipmaps) = (IsSmooth, Repeats, HasMipmaps);
+        return copy;
     }
 
     /// <summary>Call after changing pixels.</summary>

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using General.Utils;
+using System.Runtime.InteropServices;
 using Pelko.CurrencySystem;
 using Pelko.PreferenceSystem;
 
@@ -135,9 +135,8 @@ public sealed class PaintingManager
         if (SelectedTexture is { } shared && id == SelectedPainting)
             return shared;
 
-        var texture = new Texture(TextureSize.X, TextureSize.Y);
-        if (!IsPaintingSaved(id) || !TryReadImage(id, texture.RawBytes))
-            texture.RawBytes.Fill(byte.MaxValue);
+        // A page takes megabytes, so it is read only when it first comes into view. Applying keeps its pixels from then on.
+        var texture = new Texture(TextureSize.X, TextureSize.Y, () => LoadImage(id));
         texture.Apply();
         return texture;
     }
@@ -147,13 +146,8 @@ public sealed class PaintingManager
     {
         if (SelectedLines is { } shared && id == SelectedPainting)
             return shared;
-        if (!TryGetInfo(id, out var info))
-            return null;
 
-        var lines = TextureUtils.DuplicateTexture(info.Sprite.Texture);
-        lines.HasMipmaps = true;
-        info.Sprite.Texture.TrimMemory();
-        return lines;
+        return TryGetInfo(id, out var info) ? info.Sprite.Texture.Copy() : null;
     }
 
     /// <summary>Frees the textures that were made for this painting. The selected pair stays.</summary>
@@ -195,6 +189,15 @@ public sealed class PaintingManager
     private bool WasUnlocked(string id) => preferenceManager.LoadValue(UnlockedKey(id), false);
 
     private void LoadSelectedPainting() => SetSelectedTextures(GetImageTexture(SelectedPainting), GetLinesTexture(SelectedPainting));
+
+    private Color32[] LoadImage(string id)
+    {
+        var pixels = new Color32[TextureSize.X * TextureSize.Y];
+        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
+        if (!IsPaintingSaved(id) || !TryReadImage(id, bytes))
+            bytes.Fill(byte.MaxValue);
+        return pixels;
+    }
 
     private bool TryReadImage(string id, Span<byte> pixels)
     {

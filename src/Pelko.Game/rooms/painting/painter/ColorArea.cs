@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelko.Coloring;
 
 /// <summary>A connected patch of like-coloured pixels: the part of the line art that a stroke may not leave.</summary>
@@ -41,6 +43,7 @@ internal sealed class ColorArea(int width, int height)
     public void Fill(Color32[] source, int seed, Color32? secondColor = null)
     {
         var (marks, color, count) = (Marks, source[seed], 0);
+        var packed = Unsafe.BitCast<Color32, uint>(color);
         Array.Clear(marks);
         fillPoints.Clear();
         fillPoints.Enqueue(seed);
@@ -68,7 +71,8 @@ internal sealed class ColorArea(int width, int height)
 
         marks[seed] = count > 1;
 
-        bool Matches(int at) => IsLike(source[at], color) || (secondColor is { } second && IsLike(source[at], second));
+        // Nearly every pixel is the very same colour, which is the quickest thing to ask.
+        bool Matches(int at) => Unsafe.BitCast<Color32, uint>(source[at]) == packed || IsLike(source[at], color) || (secondColor is { } second && IsLike(source[at], second));
 
         void QueueRuns(int from, int to)
         {
