@@ -12,6 +12,8 @@ internal sealed class ColorArea(int width, int height)
     /// <summary>For each pixel, whether it belongs to the area.</summary>
     public bool[] Marks { get; } = new bool[width * height];
 
+    public Color32 SeedColor { get; private set; }
+
     /// <summary>The nearest pixel that no line covers, or the start when there is none.</summary>
     public int NearestTransparent(Color32[] mask, int start)
     {
@@ -42,7 +44,7 @@ internal sealed class ColorArea(int width, int height)
     /// <summary>Becomes all that can be reached from the seed over its own colour or the second one. A lone pixel is no area.</summary>
     public void Fill(Color32[] source, int seed, Color32? secondColor = null)
     {
-        var (marks, color, count) = (Marks, source[seed], 0);
+        var (marks, color, count) = (Marks, SeedColor = source[seed], 0);
         var packed = Unsafe.BitCast<Color32, uint>(color);
         Array.Clear(marks);
         fillPoints.Clear();

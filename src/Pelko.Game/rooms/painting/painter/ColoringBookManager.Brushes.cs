@@ -26,9 +26,15 @@ public sealed partial class ColoringBookManager
     private void LockAreaAt(int index)
     {
         if (maskPixels is null)
+        {
             lockArea.Fill(pixels, index, paintColor);
-        else
-            lockArea.Fill(maskPixels, lockArea.NearestTransparent(maskPixels, index));
+            return;
+        }
+
+        // The line art never changes, so stroke after stroke in one region keeps its marks.
+        var seed = lockArea.NearestTransparent(maskPixels, index);
+        if (!lockArea.Marks[seed] || lockArea.SeedColor != maskPixels[seed])
+            lockArea.Fill(maskPixels, seed);
     }
 
     private void PaintAt(Vector2 point)
