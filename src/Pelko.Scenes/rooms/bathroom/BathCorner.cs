@@ -23,7 +23,7 @@ public static class BathCorner
             triggerDragOverMe = true,
             triggerDropOnEndDrag = true,
             bathSplashArea = corner.Child("Splashes").At(0f, WaterLevel, 0f).Add(new Area { size = new(1f, 0f, 0.5f) }),
-            bubblePoints = [.. Ring(24, 0.66f, 0.47f).Concat(Ring(16, 0.47f, 0.34f)).Select(point => place + point + Vector3.Up * (WaterLevel + 0.06f))],
+            bubblePoints = [.. Ring(24, 0.66f, 0.47f).Concat(Ring(16, 0.47f, 0.34f)).Select(point => place + point + Vector3.Up * (WaterLevel + 0.1f))],
             babyBubblePoints = FoamOnBaby(),
         });
         view.Bath.collider.IsTrigger = true;

@@ -12,7 +12,7 @@ public static class BathroomStage
     private static void Build(SceneObject root)
     {
         root.Model("bathroom/room", "Room");
-        root.Model("bathroom/potty", "Potty").At(0.98f, 0f, 0.95f).Turned(0f, 12f, 0f);
+        root.Model("bathroom/potty", "Potty").At(0.95f, 0f, 0.65f).Turned(0f, 12f, 0f);
         root.Model("bathroom/boat", "Boat").At(-0.92f, 0f, 0.8f).Turned(0f, -15f, 0f);
         root.Model("bathroom/basket", "Basket").At(2.4f, 0f, 3.3f);
 

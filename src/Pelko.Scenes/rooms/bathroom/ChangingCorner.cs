@@ -20,11 +20,11 @@ public static class ChangingCorner
         view.ChangingTableArea = table.Interactable(new InteractableObject { triggerDragOverMe = true, triggerDropOnEndDrag = true });
         view.BabyPositionChangingTable = corner.Point("BabyPlace", BabyPlace);
         view.DiaperTable = Drawer(corner, table);
-        view.SimpleDiaperHolder = FreeDiaper(table.Child("FreeDiaper").At(0.6f, 1.08f, -0.68f));
+        view.SimpleDiaperHolder = FreeDiaper(table.Child("FreeDiaper").At(0.58f, 1.08f, -0.68f));
         view.PowderHolder = Powder(table.Child("Powder").At(-0.62f, 1.08f, -0.7f));
         view.PowderParticles = view.PowderHolder.ItemTransform.Child("Cloud").At(0f, 0.22f, 0f).Add(PowderCloud());
         view.VfxShowDiaperOnBaby = DressingPuff(corner.Child("DressingPuff").At(Hips + Vector3.Up * 0.35f));
-        view.Censored = Cover(corner.Child("Cover").At(Hips + new Vector3(0f, 0.06f, -0.06f)));
+        view.Censored = Cover(corner.Child("Cover").At(Hips + new Vector3(0f, 0.04f, -0.12f)));
     }
 
     private static DiaperTable Drawer(SceneObject corner, SceneObject table)
@@ -91,7 +91,7 @@ public static class ChangingCorner
 
     private static SceneObject Cover(SceneObject place)
     {
-        place.Model("bathroom/cover", "Cloud").Foamy().Turned(BathroomHolders.TableLean, 0f, 0f);
+        place.Model("bathroom/cover", "Cloud").Foamy().Scaled(0.9f).Turned(BathroomHolders.TableLean, 0f, 0f);
         place.Animated(new AnimationClip(1.6f, loops: true).Scale("Cloud", (0f, 1f), (0.8f, 1.06f), (1.6f, 1f)));
         return place;
     }

@@ -18,9 +18,9 @@ public static class DiaperRecipes
         AddView(root, root.Child("Bundle").Model("bathroom/worn_diaper").Turned(90f, 0f, 0f));
         root.Animated(AnimatorGraph.Playing(
             new AnimationClip(1f)
-                .Move("Bundle", (0f, Vector3.Zero), (0.2f, new Vector3(0f, 0.01f, -0.02f)), (1f, new Vector3(0f, 0.25f, -0.55f), Ease.Linear))
-                .Turn("Bundle", (0f, Vector3.Zero), (0.2f, Vector3.Zero), (1f, new Vector3(-170f, 0f, 0f), Ease.Linear))
-                .Stretch("Bundle", (0f, Vector3.One), (0.2f, new Vector3(1.05f)), (1f, new Vector3(0.8f, 0.55f, 0.7f))),
+                .Move("Bundle", (0f, Vector3.Zero), (0.2f, new Vector3(0f, 0.01f, -0.02f)), (1f, new Vector3(0f, 0.25f, -0.7f), Ease.Linear))
+                .Turn("Bundle", (0f, Vector3.Zero), (0.2f, Vector3.Zero), (1f, new Vector3(15f, 25f, 0f), Ease.Linear))
+                .Stretch("Bundle", (0f, Vector3.One), (0.2f, new Vector3(1.05f)), (1f, new Vector3(0.85f, 0.6f, 0.6f))),
             RollClip));
     }
 

@@ -41,8 +41,8 @@ internal static class BathroomModels
         Cone(0.2f, 0.17f, 0.22f, 0.03f).Standing().Painted(Paint.Green),
         Torus(0.15f, 0.05f).At(0f, 0.23f, 0f).Painted(Paint.Green.Lighter()),
         Cylinder(0.12f, 0.02f).At(0f, 0.22f, 0f).Painted(Paint.Green.Darker(0.3f)),
-        Sphere(0.06f).At(0.09f, 0.32f, 0.13f).Mirrored().Detail(0.6f),
-        Sphere(0.025f).At(0.09f, 0.33f, 0.085f).Mirrored().Detail(0.5f).Painted(Paint.Plum)).Grounded();
+        Sphere(0.06f).At(0.09f, 0.32f, 0.13f).Mirrored(),
+        Sphere(0.025f).At(0.09f, 0.33f, 0.085f).Mirrored().Painted(Paint.Plum)).Grounded();
 
     [Bake("bathroom/basket")]
     private static Model Basket() => new Model(

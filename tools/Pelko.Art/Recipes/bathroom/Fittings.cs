@@ -18,7 +18,7 @@ internal static class Fittings
         var feet = Ellipsoid(0.1f, 0.11f, 0.1f).At(0.48f, 0.1f, -0.3f).Repeated(2, new(0f, 0f, 0.6f)).Mirrored().Painted(Paint.Yellow).Detail(0.6f);
         var dots = Many(7, i => Sphere(i % 2 == 0 ? 0.045f : 0.03f).Scaled(1f, 1f, 0.4f).At(bowl.Front(0.17f * (i - 3), i % 2 == 0 ? 0.58f : 0.52f)));
         var dish = Cone(0.11f, 0.18f, 0.06f, 0.02f).At(-0.6f, 0.83f, -0.42f).Painted(Paint.Mint.Mixed(Paint.Green, 0.5f));
-        return new Model(Group(bowl, rim, water, feet, dots.Detail(0.5f), dish).Glossy(0.7f)).Grounded();
+        return new Model(Group(bowl, rim, water, feet, dots.Detail(1.2f), dish).Glossy(0.7f)).Grounded();
     }
 
     /// <summary>The collar of foam that floats round the baby.</summary>
@@ -30,7 +30,7 @@ internal static class Fittings
             var (angle, isOuter) = (MathF.Tau * i / 22f, i % 2 == 1);
             var (reach, size) = (isOuter ? 0.39f : 0.28f, (isOuter ? 0.06f : 0.095f) + 0.012f * (i % 3));
             return Sphere(size).At(reach * MathF.Sin(angle), 0f, 0.9f * reach * MathF.Cos(angle));
-        }).Detail(0.5f).Glossy());
+        }).Detail(0.8f).Glossy());
         model.Occlusion(0.2f);
         return model;
     }
@@ -106,5 +106,5 @@ internal static class Fittings
     }
 
     private static Shape DrawerFront(Paint paint) =>
-        Box(1.42f, 0.3f, 0.06f, 0.025f).Painted(paint) + Extrude(Outline.Star(0.085f), 0.06f).At(0.35f, 0f, -0.05f).Mirrored().Painted(Paint.Yellow);
+        Box(1.42f, 0.3f, 0.06f, 0.025f).Painted(paint) + Extrude(Outline.Star(0.085f), 0.06f).At(0f, 0f, -0.05f).Painted(Paint.Yellow);
 }

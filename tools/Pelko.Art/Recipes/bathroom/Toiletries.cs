@@ -22,7 +22,7 @@ internal static class Toiletries
         Extrude(soap.Outline(0.16f), BarDepth, 0.035f).Painted(soap.Paint),
         Extrude(soap.Outline(0.085f), 0.03f, 0.012f).At(0f, 0f, -BarDepth / 2f).Painted(soap.Paint.Lighter(0.55f)),
         Group(Sphere(0.04f), Sphere(0.028f).At(0.045f, -0.025f, -0.01f), Sphere(0.022f).At(-0.045f, 0.01f, 0f))
-            .At(0.09f, 0.1f, -0.05f).Detail(0.5f)).Glossy(0.7f).Turned(25f, 0f, 0f))));
+            .At(0.09f, 0.1f, -0.05f).Detail(1.3f)).Glossy(0.7f).Turned(25f, 0f, 0f))));
 
     // There may be a hundred of these in the bath, so they are kept very plain.
     [Bake("bathroom/suds")]
@@ -33,8 +33,8 @@ internal static class Toiletries
         var charm = isPlain ? Sphere(0.03f).Painted(Paint.Aqua) : Extrude(soap.Outline(0.032f), 0.016f).Painted(soap.Paint);
         var place = new Vector3(0.01f, 0.04f, -0.075f);
         var model = new Model();
-        model.Child("Tuft").Add(tuft.Detail(0.45f).Painted(isPlain ? Paint.White : soap.Paint.Lighter(0.68f)).Glossy()).Occlusion(0f);
-        model.Child("Charm", place).Add(charm.Detail(0.3f).At(place).Glossy()).Occlusion(0f);
+        model.Child("Tuft").Add(tuft.Detail(0.7f).Painted(isPlain ? Paint.White : soap.Paint.Lighter(0.68f)).Glossy()).Occlusion(0f);
+        model.Child("Charm", place).Add(charm.Detail(isPlain ? 0.7f : 0.3f).At(place).Glossy()).Occlusion(0f);
         return model;
     }));
 
@@ -43,9 +43,11 @@ internal static class Toiletries
     {
         const float Height = 0.32f;
         var outline = Outline.Polygon(
-            0.035f, (-0.2f, 0.16f), (-0.2f, 0.02f), (-0.11f, -0.03f), (-0.075f, -0.16f), (0.075f, -0.16f), (0.11f, -0.03f), (0.2f, 0.02f), (0.2f, 0.16f));
+            0.05f, (-0.18f, 0.15f), (-0.185f, 0.01f), (-0.12f, -0.03f), (-0.1f, -0.16f), (0.1f, -0.16f), (0.12f, -0.03f), (0.185f, 0.01f), (0.18f, 0.15f));
+        var padding = Extrude(outline, 0.08f, 0.035f).Blend(0.03f, Ellipsoid(0.12f, 0.135f, 0.085f).At(0f, -0.02f, 0f));
+        var band = Box(0.39f, 0.07f, 0.12f, 0.033f).At(0f, 0.124f, 0f);
         var wrap = Wrap.FrontAt(Vector2.Zero, new(Height * DiaperWidth / DiaperHeight, Height));
-        return new(Extrude(outline, 0.08f, 0.03f).Textured("baby/diaper", wrap).Matt());
+        return new((padding + band).Textured("baby/diaper", wrap).Matt());
     }
 
     /// <summary>A little roomier than the baby's own, so that it fits however the baby kicks.</summary>

@@ -76,9 +76,14 @@ public sealed partial class BubblesController
 
         var isOverWater = IsDropSoapInBathEnabled && !baby.IsSleep && Physics.Raycast(operation.PointerRay, out _, layers: settings.waterMask);
         if (isOverWater && soapManager.TryDebiting(holder.Id, 1))
+        {
             DropSoapInBath(holder);
-        else
-            holder.ReturnItem(smoothly: true, useBow: holder.ItemTransform.LocalPosition.Y < bathroom.ReturnJumpLine);
+            return;
+        }
+
+        // The holder takes everything back at full size.
+        holder.ReturnItem(smoothly: true, useBow: holder.ItemTransform.LocalPosition.Y < bathroom.ReturnJumpLine);
+        ShowWear(holder);
     }
 
     private Ray RayThrough(Vector3 point, bool scattered)
@@ -132,11 +137,13 @@ public sealed partial class BubblesController
 
     private Vector3 Scattered(Vector3 point) => point + Rng.InsideUnitSphere * settings.bubbleRandomPositionRadius;
 
+    private void ShowWear(SoapHolder soap) => soap.ItemTransform.LocalScale = new(soapManager.GetSoapSize(soap.Id));
+
     private void WearSoap(SoapHolder soap, DragOperation operation)
     {
         if (soapManager.DecreaseSoapValue(soap.Id, SoapDecrement) > 0f)
         {
-            soap.ItemTransform.LocalScale = new(soapManager.GetSoapSize(soap.Id));
+            ShowWear(soap);
             return;
         }
 
