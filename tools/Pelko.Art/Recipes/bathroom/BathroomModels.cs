@@ -19,7 +19,7 @@ internal static class BathroomModels
             .ShadedBy(Beyond(new(0f, 0f, WallZ), Vector3.Forward)).Occlusion(0.7f, 0.5f);
         room.Child("Window").Add(window).Occlusion(0.6f, 0.08f);
         room.Child("Mat").Add(RoomShell.Rug(1.05f, "bathroom/mat").At(0f, 0f, 0.05f)).Occlusion(0f);
-        room.Child("Shelf").Add(Shelf().At(1.1f, 1.95f, WallZ));
+        room.Child("Shelf").Add(Shelf().At(1.1f, 2.15f, WallZ));
         room.Child("Towels").Add(Towel(Paint.Pink).At(-0.02f, 2.15f, WallZ), Towel(Paint.Yellow).At(-2.3f, 2.1f, WallZ));
         room.Child("HighOrnaments").Add(
             Bunting(new(-1.9f, 3.15f, WallZ - 0.04f), new(0f, 3.15f, WallZ - 0.04f), sag: 0.2f),
