@@ -28,6 +28,7 @@ public sealed class BabyAnimator
 
     private BabyAnimator()
     {
+        BabyClips.BakeAhead();
         graph.Float(PoolAnimationSpeed, 1f)
             .Triggers(TriggerKind.Counted, BabyAnimatorParameters.Action)
             .Triggers(TriggerKind.Expiring, Reset, BaseIdle, BreakPool, BreakPoolSmooth, RefuseStop, StartLaugh, Soaping, FightSleep, Blink)

@@ -63,7 +63,7 @@ public static class DevPanel
     [Template("devpanel/page")]
     private static void Page(SceneObject root) => root.Spanning(Vector2.Zero, Vector2.One).Scroller(Color.Clear);
 
-    private static SceneObject Sheet(SceneObject root, string name) => root.Child(name).With(it => it.MakeRect().Size = Canvas.ScreenSize / Scale).Scaled(Scale);
+    internal static SceneObject Sheet(SceneObject root, string name) => root.Child(name).With(it => it.MakeRect().Size = Canvas.ScreenSize / Scale).Scaled(Scale);
 
     private static void ResizeHandle(SceneObject panel)
     {

@@ -1,12 +1,13 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Pelko.Baby;
 
 namespace Pelko.Scenes.Baby;
 
-/// <summary>The baby's clips. Each is baked for a stance when it is first played there, and kept for every run.</summary>
+/// <summary>The baby's clips. Each is baked for a stance ahead or when it is first played there, and kept for every run.</summary>
 public static class BabyClips
 {
-    private static readonly Dictionary<(BabyAnimation, Stance), AnimationClip> Baked = [];
+    private static readonly ConcurrentDictionary<(BabyAnimation Id, Stance Stance), AnimationClip> Baked = [];
     private static readonly Dictionary<(Vector2, Stance), AnimationClip> Leans = [];
     private static readonly Dictionary<BabyAnimation, AnimationClip> Overlays = [];
 
@@ -16,16 +17,25 @@ public static class BabyClips
         from clip in method.GetCustomAttributes<ClipAttribute>()
         select (clip.Id, (clip.Home, method))).ToDictionary();
 
+    private static Task? bakingAhead;
+
     /// <summary>In the stance that it was made for.</summary>
     public static AnimationClip Get(BabyAnimation id) => Get(id, Scripts[id].Home);
 
-    public static AnimationClip Get(BabyAnimation id, Stance stance)
-    {
-        if (Baked.TryGetValue((id, stance), out var clip))
-            return clip;
+    public static AnimationClip Get(BabyAnimation id, Stance stance) => Baked.GetOrAdd(
+        (id, stance),
+        static key => Scripts[key.Id].Write.CreateDelegate<Func<Performance, Performance>>()(new(Stances.Of(key.Stance))).Bake(key.Id.ToString()));
 
-        var write = Scripts[id].Write.CreateDelegate<Func<Performance, Performance>>();
-        return Baked[(id, stance)] = write(new(Stances.Of(stance))).Bake(id.ToString());
+    /// <summary>Bakes every clip for its own stance on a thread apart, once in a process, so that a first play costs no frame.</summary>
+    internal static void BakeAhead()
+    {
+        // The skeleton is read from an asset, which only the main thread may load.
+        _ = BabySkeleton.Shared;
+        bakingAhead ??= Task.Run(() =>
+        {
+            foreach (var id in Scripts.Keys)
+                Get(id);
+        });
     }
 
     /// <summary>The baby leaning after a finger that has not lifted it yet.</summary>

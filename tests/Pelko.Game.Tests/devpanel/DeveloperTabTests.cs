@@ -1,0 +1,70 @@
+using Ostrix.DevPanel;
+using Pelko.Bathroom;
+using Pelko.CurrencySystem;
+using Pelko.ScreenSystem;
+
+namespace Pelko.Tests;
+
+public sealed class DeveloperTabTests
+{
+    [Fact]
+    public void Set_Screen_reaches_every_screen()
+    {
+        using var game = DevPanelVerbs.StartDeveloperMode();
+
+        foreach (var screen in Enum.GetValues<ScreenType>())
+        {
+            game.OpenPanel("Common");
+            game.Pick("Set Screen", screen.ToString());
+            game.Wait(1.5f);
+            Assert.Equal((screen, false), (game.Get<ScreenManager>().CurrentScreen, game.Panel.menuVisualRoot.ActiveSelf));
+        }
+    }
+
+    [Fact]
+    public void Balances_are_set_only_from_finite_numbers_and_survive_a_restart()
+    {
+        using var game = DevPanelVerbs.StartDeveloperMode();
+        game.OpenPanel("Common", "Currencies");
+
+        game.PressPanelButton("Set All 10000");
+        game.Enter(game.Widget<InputWidget>("Coin:").inputField, "150");
+        foreach (var nonsense in (string[])["abc", "NaN", "1e99"])
+            game.Enter(game.Widget<InputWidget>("Crystal:").inputField, nonsense);
+        game.Rebooted();
+
+        Assert.Equal([150f, 10000f, 10000f], new[] { CurrencyType.Coin, CurrencyType.Crystal, CurrencyType.Ticket }.Select(type => game.Balance(type)));
+    }
+
+    [Fact]
+    public void The_chosen_count_of_the_chosen_item_is_added()
+    {
+        using var game = DevPanelVerbs.StartDeveloperMode();
+        var soap = game.Get<SoapManager>().GetIds().Last();
+        game.OpenPanel("Common", "Soap");
+
+        game.Pick("Soap:", soap);
+        game.Widget<SliderIntWidget>("Soaps count").Value = 3;
+        game.PressPanelButton($"Add 3 {soap}");
+
+        Assert.Equal(3, game.Get<SoapManager>().GetAmount(soap));
+    }
+
+    [Fact]
+    public void The_test_scene_steps_through_names_and_feeds_a_bottle()
+    {
+        using var game = GameDriver.AfterTutorial();
+        SceneManager.LoadSceneAsync(Scenes.AnimationTestScene.Name, LoadSceneMode.Additive);
+        game.Wait(0.5f);
+        var (row, bottle, chosen) = (SceneManager.Find<TestBabyAnimationsController>()!.ctrlAction, SceneManager.Find<TestBottleAnimation>()!, new List<string?>());
+        row.Setup(["a", "b", "c"], chosen.Add);
+
+        game.Tap(row.BtnPrev);
+        game.Tap(row.BtnNext);
+        game.Tap(bottle.BtnTestBottleDrag);
+
+        Assert.Equal(["c", "a"], chosen);
+        Assert.Equal(("EatByTapMix", true), (game.Baby.AnimationController.GetActionId(), bottle.Bottle.SceneObject.ActiveSelf));
+        game.WaitUntil(() => !bottle.Bottle.SceneObject.ActiveSelf);
+    }
+}
