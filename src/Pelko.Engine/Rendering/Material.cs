@@ -28,6 +28,22 @@ public sealed class Material : DataAsset, IColored
         set => Textures[BaseMap] = value;
     }
 
+    /// <summary>Takes over the other's values, but keeps its own shader and way of blending.</summary>
+    public void CopyPropertiesFrom(Material other)
+    {
+        (Floats, Vectors, Colors, Textures) = (new(other.Floats), new(other.Vectors), new(other.Colors), new(other.Textures));
+        (TextureScale, TextureOffset) = (other.TextureScale, other.TextureOffset);
+    }
+
+    /// <summary>Blends every number and colour that <paramref name="to"/> sets.</summary>
+    public void Lerp(Material from, Material to, float t)
+    {
+        foreach (var (name, end) in to.Floats)
+            Floats[name] = Mathf.Lerp(from.Floats.GetValueOrDefault(name, end), end, t);
+        foreach (var (name, end) in to.Colors)
+            Colors[name] = Color.Lerp(from.Colors.GetValueOrDefault(name, end), end, t);
+    }
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

@@ -14,6 +14,9 @@ public sealed class Mask : UIComponent
 
     private Rect Area => RectTransform.Rect.Inset(Padding);
 
+    /// <summary>Shows that share of the width, from the left: a bar that keeps its picture's shape.</summary>
+    public void ShowShare(float share) => Padding = new(0f, 0f, (1f - Mathf.Clamp01(share)) * RectTransform.Rect.Width, 0f);
+
     internal DrawMask ToDrawMask()
     {
         var area = Area;

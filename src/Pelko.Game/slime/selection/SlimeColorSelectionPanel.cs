@@ -1,0 +1,6 @@
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.StaticData;
+
+namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.UI;
+
+public sealed class SlimeColorSelectionPanel : IngredientSelectionPanel<ColorStaticData, SlimeColorInfo>;

@@ -1,0 +1,3 @@
+namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
+
+public sealed class SlimeGlitterInfo : SlimeDecorationInfo;

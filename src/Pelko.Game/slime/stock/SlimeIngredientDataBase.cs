@@ -1,0 +1,5 @@
+using Pelko.Database;
+
+namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
+
+public sealed class SlimeIngredientDataBase : ItemsDataBase<SlimeIngredientInfo>;
