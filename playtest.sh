@@ -4,8 +4,8 @@ set -euo pipefail
 source "$(dirname "$0")/tools/scripts.sh"
 
 configuration=debug
+case "${1:-}" in bench | soak | kills) configuration=release ;; esac
 if [ "${1:-}" = bench ]; then
-  configuration=release
   # Code is optimised at its first call, so that the figures are those of a game that has run for a while.
   export DOTNET_TieredCompilation=0
 fi

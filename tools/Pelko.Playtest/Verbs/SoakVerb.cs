@@ -1,18 +1,28 @@
+using Pelko.CurrencySystem;
+using Pelko.DragSystem;
+
 namespace Pelko.Playtest;
 
-/// <summary>Plays like a toddler: random taps, drags, pauses, clock jumps and restarts. The same seed plays the same game.</summary>
+/// <summary>
+/// Plays like a toddler: random taps, drags, pauses, clock jumps and restarts. The same seed plays the same game. Even seeds play
+/// offline, multiples of 3 begin at the first launch, and the others begin after the tutorial with a full purse.
+/// </summary>
 internal sealed class SoakVerb(GameDriver game, Random random)
 {
-    /// <summary>The game counts as stuck after this long with its time stopped or with no button that can be touched.</summary>
+    /// <summary>The game counts as stuck after this long with its time stopped or with nothing that can be touched.</summary>
     private const float StuckSeconds = 120f;
 
     private const int RememberedActions = 12;
-    private const int ActionsPerPicture = 20;
+    private const int ActionsPerPicture = 60;
+    private const int HeapReadings = 10;
+    private const float FullPurse = 3000f;
 
     /// <summary>Errors by which the game reports something that a player may do.</summary>
     private static readonly string[] OrdinaryErrors = ["Reason: UserCancelled", "Purchase for iap with id"];
 
     private readonly Queue<string> lastActions = new();
+    private readonly List<long> heapSizes = [];
+    private readonly HashSet<string> visited = [];
     private float secondsWithoutButtons;
     private float secondsFrozen;
     private int frame;
@@ -20,7 +30,7 @@ internal sealed class SoakVerb(GameDriver game, Random random)
     public static bool Run(int frames, int seed)
     {
         Studio.DrawsForTheGame = true;
-        using var game = GameDriver.AfterTutorial(options => options with { Seed = seed });
+        using var game = Start(seed);
         Array.ForEach(OrdinaryErrors, game.AllowError);
         var soak = new SoakVerb(game, new(seed));
         game.Stepped += soak.OnStepped;
@@ -28,6 +38,8 @@ internal sealed class SoakVerb(GameDriver game, Random random)
         {
             soak.Play(frames);
             Console.WriteLine($"{soak.frame} frames without a fault; {Environment.WorkingSet >> 20} MB resident");
+            Console.WriteLine($"Heap in MB along the way: {string.Join(' ', soak.heapSizes)}");
+            Console.WriteLine($"Visited: {string.Join(' ', soak.visited.Order())}");
             return true;
         }
         catch (PlaytestException fault)
@@ -40,17 +52,30 @@ internal sealed class SoakVerb(GameDriver game, Random random)
         }
     }
 
+    private static GameDriver Start(int seed)
+    {
+        RunOptions Configure(RunOptions options) => options with { Seed = seed, IsOffline = seed % 2 == 0 };
+        if (seed % 3 == 0)
+            return GameDriver.Fresh(Configure);
+
+        var game = GameDriver.AfterTutorial(Configure);
+        foreach (var currency in Enum.GetValues<CurrencyType>().Except([CurrencyType.None]))
+            game.WithCurrency(currency, FullPurse);
+        return game;
+    }
+
     private void Play(int frames)
     {
         for (var action = 0; frame < frames; action++)
         {
             var buttons = SceneManager.FindAll<Selectable>().FindAll(game.CanTouch);
-            if (buttons.Count > 0)
+            var things = SceneManager.FindAll<DragArea>().FindAll(area => area.IsEnabled && game.CanTouch(area));
+            if (buttons.Count + things.Count > 0)
                 secondsWithoutButtons = 0f;
             if (MathF.Max(secondsWithoutButtons, secondsFrozen) > StuckSeconds)
-                throw new PlaytestException($"Stuck: for {StuckSeconds} s {(secondsFrozen > StuckSeconds ? "time has stood still" : "no button could be touched")}.");
+                throw new PlaytestException($"Stuck: for {StuckSeconds} s {(secondsFrozen > StuckSeconds ? "time has stood still" : "nothing could be touched")}.");
 
-            var (description, act) = Choose(buttons);
+            var (description, act) = Choose(buttons, things);
             lastActions.Enqueue($"  frame {frame}: {description}");
             if (lastActions.Count > RememberedActions)
                 lastActions.Dequeue();
@@ -60,14 +85,18 @@ internal sealed class SoakVerb(GameDriver game, Random random)
             game.Sounds.Clear();
             if (action % ActionsPerPicture == 0)
                 game.TakePicture();
+            if (frame >= (heapSizes.Count + 1L) * frames / HeapReadings)
+                heapSizes.Add(GC.GetTotalMemory(forceFullCollection: true) >> 20);
+            visited.Add(game.Get<MiniGame.MiniGameManager>().CurrentMiniGameBehavior?.GetType().Name ?? game.CurrentScreen.ToString());
         }
     }
 
-    private (string Description, Action Act) Choose(List<Selectable> buttons)
+    private (string Description, Action Act) Choose(List<Selectable> buttons, List<DragArea> things)
     {
         var (from, to) = (AnyPoint(), AnyPoint());
         var away = TimeSpan.FromSeconds(Math.Pow(10d, random.NextDouble() * 5.5d));
         var button = buttons.Count > 0 ? buttons[random.Next(buttons.Count)] : null;
+        var (thing, goal) = things.Count > 0 ? (things[random.Next(things.Count)], things[random.Next(things.Count)]) : default;
         return (Application.IsQuitRequested ? 0 : random.Next(400)) switch
         {
             0 => ($"restart after {away}", () => game.Restart(away)),
@@ -77,8 +106,11 @@ internal sealed class SoakVerb(GameDriver game, Random random)
             < 12 => ("press Escape", () => game.PressKeys(Key.Escape)),
             < 30 => ("wait", () => game.Wait(3f)),
             < 45 => ($"hold at {from:F0}", () => game.Hold(from, 1f)),
-            < 150 => ($"drag from {from:F0} to {to:F0}", () => game.Drag(from, to, 0.1f + random.NextSingle())),
-            < 250 when button is not null => ($"tap {button}", () => game.Tap(button)),
+            < 110 => ($"drag from {from:F0} to {to:F0}", () => game.Drag(from, to, 0.1f + random.NextSingle())),
+            < 150 when thing is not null => ($"drag {thing} to {to:F0}", () => game.Drag(thing, to, 0.1f + random.NextSingle())),
+            < 200 when thing is not null => ($"drag {thing} to {goal}", () => game.Drag(thing, goal, 0.1f + random.NextSingle())),
+            < 280 when thing is not null => ($"tap {thing}", () => game.Tap(thing)),
+            >= 280 and < 335 when button is not null => ($"tap {button}", () => game.Tap(button)),
             _ => ($"tap at {from:F0}", () => game.Tap(from)),
         };
     }
