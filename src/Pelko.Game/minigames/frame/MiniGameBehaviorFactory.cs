@@ -1,4 +1,5 @@
 using MiniGamesSystem.Games.SoapBubbles;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
 
 namespace Pelko.MiniGame;
 
@@ -6,6 +7,7 @@ public sealed class MiniGameBehaviorFactory(Container container)
 {
     public Dictionary<MiniGameType, Type> Classes { get; } = new()
     {
+        [MiniGameType.Slime] = typeof(SlimeGameLoader),
         [MiniGameType.SoapBubbles] = typeof(SoapBubblesBehaviour),
     };
 

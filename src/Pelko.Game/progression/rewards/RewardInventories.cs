@@ -3,6 +3,8 @@ using Pelko.Bathroom;
 using Pelko.Coloring;
 using Pelko.CurrencySystem;
 using Pelko.Kitchen;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
 
 namespace Pelko.RewardsSystem;
 
@@ -13,10 +15,13 @@ public sealed class RewardInventories(
     FoodManager food,
     SoapManager soaps,
     DiaperManager diapers,
-    PaintingManager pictures)
+    PaintingManager pictures,
+    ISlimeIngredientsManager<SlimeIngredientInfo> slimeIngredients)
 {
     public CurrencyManager Currency => currency;
     public CustomizationManager Clothes => clothes;
+
+    public ISlimeIngredientsManager<SlimeIngredientInfo> SlimeIngredients => slimeIngredients;
 
     /// <summary>The first catalogue that knows the id decides.</summary>
     public RewardType KindOf(string id) =>
@@ -25,6 +30,7 @@ public sealed class RewardInventories(
         : soaps.TryGetInfo(id, out _) ? RewardType.Soap
         : diapers.TryGetInfo(id, out _) ? RewardType.Diaper
         : pictures.TryGetInfo(id, out _) ? RewardType.Coloring
+        : slimeIngredients.TryGetInfo(id, out _) ? RewardType.SlimeIngredient
         : RewardType.None;
 
     /// <summary>False for a kind that has no store.</summary>
@@ -50,6 +56,9 @@ public sealed class RewardInventories(
                 return true;
             case RewardType.Coloring:
                 pictures.SetPaintingUnlocked(id);
+                return true;
+            case RewardType.SlimeIngredient:
+                slimeIngredients.AddIngredient(id, reward.Count);
                 return true;
             default:
                 return false;

@@ -47,7 +47,7 @@ internal static class Playthings
         static Vector3 Place(int index) => new(index % 2 == 0 ? -0.25f : 0.25f, LowestBoard + index / 2 * RowHeight, 0f);
     }
 
-    /// <summary>"TableTop" holds the things on the table, which make way for the slime.</summary>
+    /// <summary>"TableTop" holds the things on the table, which leave its front to the slime game's bowl.</summary>
     [Bake("playroom/craft_table")]
     private static Model CraftTable()
     {
@@ -62,11 +62,11 @@ internal static class Playthings
         var face = Ellipsoid(0.013f, 0.018f, 0.01f).At(slime.Front(0.042f, 0.28f)).Mirrored()
             + Tube(0.006f, [slime.Front(-0.026f, 0.248f), slime.Front(0f, 0.236f), slime.Front(0.026f, 0.248f)]);
         var things = Group(
-            Group(bowl, slime.Painted("9BF07A").Triangles(800).Glossy(), face.Painted(Paint.Plum)).Turned(0f, -10f, 0f).At(0f, 0f, -0.12f),
-            Jar(Paint.Violet).At(-0.27f, 0f, 0.02f),
-            Jar(Paint.Coral).Scaled(0.85f).At(0.28f, 0f, -0.04f));
+            Group(bowl, slime.Painted("9BF07A").Triangles(800).Glossy(), face.Painted(Paint.Plum)).Scaled(0.82f).Turned(0f, -10f, 0f).At(0f, 0f, 0.27f),
+            Jar(Paint.Violet).At(-0.28f, 0f, 0.14f),
+            Jar(Paint.Coral).Scaled(0.85f).At(0.29f, 0f, 0.12f));
         table.Child("TableTop", Vector3.Up * TableHeight).Add(things.At(0f, TableHeight, 0f)).ShadedBy(top)
-            .Shadow(new(0f, TableHeight - 0.008f, -0.1f), 0.24f, 0.22f, strength: 0.3f);
+            .Shadow(new(0f, TableHeight - 0.008f, 0.25f), 0.18f, 0.16f, strength: 0.3f);
         return table;
     }
 

@@ -1,5 +1,6 @@
 using Pelko.Baby;
 using Pelko.CameraSystem;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
 
 namespace Pelko.RewardsSystem;
 
@@ -27,6 +28,9 @@ public sealed partial class RewardController
         {
             case RewardType.Currency:
                 PrepareSprite(CurrencySprite());
+                break;
+            case RewardType.SlimeIngredient:
+                PrepareSlimeIngredient();
                 break;
             case RewardType.Clothing or RewardType.ClothingDuplicate:
                 PrepareBaby();
@@ -66,6 +70,28 @@ public sealed partial class RewardController
     {
         pivotSprite.Sprite = sprite;
         Hold(pivotSprite.Transform);
+    }
+
+    private void PrepareSlimeIngredient()
+    {
+        services.Inventories.SlimeIngredients.TryGetInfo(currentReward.ItemId, out var info);
+        switch (info)
+        {
+            case SlimeBasisInfo basis:
+                PrepareSprite(basis.BasisStaticData.Icon);
+                break;
+            case SlimeDecorationInfo decoration:
+                PrepareSprite(decoration.DecorationStaticData.Icon);
+                break;
+            case SlimeColorInfo paint:
+                (pivotSprite.Sprite, pivotSlimeColor.Color) = (null, paint.ColorStaticData.Color);
+                Hold(pivotSlimeColor.Transform);
+                break;
+            default:
+                this.LogError($"Ingredient type <b>{info?.GetType().Name}</b> does not supported!");
+                PrepareSprite(null);
+                break;
+        }
     }
 
     private void PrepareModel()
