@@ -10,7 +10,6 @@ namespace Pelko.Scenes;
 /// <summary>The slime game's panels. The slime itself takes the middle of the screen.</summary>
 public static class SlimePanels
 {
-    private const float BarWidth = 900f;
     private const float BarInset = 16f;
 
     /// <summary>From the bottom of a panel's lower part.</summary>
@@ -49,13 +48,13 @@ public static class SlimePanels
     [Template("slime/panels/creation")]
     private static void Creation(SceneObject root)
     {
-        var ribbon = root.Stretched().Picture("ui/panel/ribbon", 860f, 210f).Pinned(Anchor.Top, 0f, -160f);
+        var ribbon = root.Stretched().Picture("ui/panel/ribbon", 800f, 210f).Pinned(Anchor.Top, 50f, -160f);
         root.Add(new SlimeCreationPanel
         {
             type = PanelType.SlimeCreationPanel,
-            goBackButton = root.RoundButton("Undo", Hue.Orange, "back").Pinned(Anchor.TopLeft, 130f, -150f).Plain,
-            goToStartScreenButton = root.RoundButton("Home", Hue.Coral, "home").Pinned(Anchor.TopRight, -130f, -150f).Plain,
-            slimeCreationStepView = ribbon.Add(new SlimeCreationStepView { label = ribbon.Label("", 66f, 620f).Outlined().Placed(0f, 16f) }),
+            goBackButton = root.RoundButton("Undo", Hue.Orange, "back").Pinned(Anchor.TopLeft, 150f, -450f).Plain,
+            goToStartScreenButton = root.RoundButton("Home", Hue.Coral, "home").Pinned(Anchor.TopRight, -120f, -150f).Plain,
+            slimeCreationStepView = ribbon.Add(new SlimeCreationStepView { label = ribbon.Label("", 66f, 560f).Outlined().Placed(0f, 16f) }),
         });
     }
 
@@ -63,7 +62,7 @@ public static class SlimePanels
     private static void Progress(SceneObject root)
     {
         var lower = LowerPart(root);
-        var (track, mask, _) = Bar(lower);
+        var (track, mask, _) = Bar(lower, 900f);
         track.Pinned(Anchor.Bottom, -20f, BarHeight);
         root.Add(new StatesSequencerProgressViewInstaller { checkMarkTemplate = Assets.Load<CheckBox>("slime/check_box"), checkMarksParent = track.Transform });
         root.Add(new StatesSequencerProgressView { progressBar = mask });
@@ -92,21 +91,21 @@ public static class SlimePanels
     [Template("slime/panels/play")]
     private static void Play(SceneObject root)
     {
-        const float Shift = 70f;
-        var (track, mask, fill) = Bar(root.Stretched());
+        const float Shift = 90f, Width = 820f;
+        var (track, mask, fill) = Bar(root.Stretched(), Width);
         track.Pinned(Anchor.Top, Shift, -150f);
-        var animator = root.Animated(AnimatorGraph.Reacting(null, (PlaySlimePanel.GetRewardTrigger, TicketFall(-Shift - BarWidth / 2f))));
+        var animator = root.Animated(AnimatorGraph.Reacting(null, (PlaySlimePanel.GetRewardTrigger, TicketFall(-Shift - Width / 2f))));
         animator.Enabled = false;
         root.Add(new PlaySlimePanel
         {
             type = PanelType.PlaySlimePanel,
-            exitButton = root.CornerBackButton().Plain,
+            exitButton = root.BackButton().Plain,
             animator = animator,
             imgProgressBack = track,
             imgProgressBar = fill,
             progressMask = mask,
             txtProgressBar = track.Label("", 56f, 400f).Outlined(),
-            iconProgressReward = track.Box("TicketPlace").Placed(BarWidth / 2f, 0f).Picture("ui/currency/ticket", 220f).Named("Ticket"),
+            iconProgressReward = track.Box("TicketPlace").Placed(Width / 2f, 0f).Picture("ui/currency/ticket", 220f).Named("Ticket"),
             ticketFallEase = Motions.Pop,
         });
     }
@@ -132,7 +131,9 @@ public static class SlimePanels
     private static void Limit(SceneObject root)
     {
         var dialog = OpenDialog(root, "slime/limit/title", "slime/limit/message");
-        dialog.Illustration("ui/popup/slime_jars", 520f);
+        var crowd = dialog.Illustration(null);
+        foreach (var (basis, x, y) in new[] { ("Fluffy", -210f, 50f), ("Glitter", 210f, 50f), ("Base", 0f, -60f) })
+            crowd.Picture($"slime/base/{basis}", 320f).Placed(x, y).Looping(Motions.Breathe());
         root.Add(new SlimeLimitExceededPanel
         {
             type = PanelType.SlimeLimitExceededPanel,
@@ -170,12 +171,12 @@ public static class SlimePanels
     private static SceneObject Plus(AnimatedButton button, Hue hue) =>
         button.Content.Picture(hue.Of("round"), 340f).With(disc => disc.Picture("ui/icon/plus", 190f).Placed(0f, 10f)).SceneObject;
 
-    private static (Image Track, Mask Mask, Image Fill) Bar(SceneEntity parent)
+    private static (Image Track, Mask Mask, Image Fill) Bar(SceneEntity parent, float width)
     {
         const float Height = 100f;
-        var track = parent.Picture("ui/bar/track", BarWidth, Height);
+        var track = parent.Picture("ui/bar/track", width, Height);
         var mask = track.Box("Fill").Stretched(BarInset).Add(new Mask());
-        return (track, mask, mask.Picture(Hue.Green.Of("bar"), BarWidth - 2f * BarInset, Height - 2f * BarInset));
+        return (track, mask, mask.Picture(Hue.Green.Of("bar"), width - 2f * BarInset, Height - 2f * BarInset));
     }
 
     /// <summary>The ticket shakes itself loose and swells on its way to the middle. The clip's last pose is its rest, as the animator stops there.</summary>

@@ -21,7 +21,7 @@ public static class SlimeTrays
     [Template("slime/panels/decorations")]
     private static void Decorations(SceneObject root)
     {
-        var skip = root.PillButton("Skip", Hue.Green, 520f, "slime/skip", "right").Pinned(Anchor.Top, 0f, -380f);
+        var skip = root.PillButton("Skip", Hue.Green, 520f, "slime/skip", "right").Pinned(Anchor.Top, 50f, -450f);
         var panel = new SlimeDecorSelectionPanel { type = PanelType.SlimeDecorSelectionPanel, skipButton = skip.Plain };
         Tray(root, panel, new SlimeDecorSelectionInstaller(), "slime/toggles/decoration");
     }

@@ -66,6 +66,9 @@ internal static class SlimeTours
         game.Release();
         game.Wait(0.85f);
         tour.Show(game, "5-ticket");
+        game.CollectReward();
+        game.Wait(2f);
+        tour.Show(game, "6-paid");
     }
 
     [Tour("slime-bases")]

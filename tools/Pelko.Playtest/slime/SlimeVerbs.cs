@@ -1,4 +1,5 @@
 using Pelko.PreferenceSystem;
+using Pelko.UI;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
@@ -27,7 +28,7 @@ public static class SlimeVerbs
         public T InSlimeGame<T>() => game.Get<SlimeFactory>().Container!.Resolve<T>();
 
         public T SlimePanel<T>()
-            where T : Panel => SceneManager.FindAll<T>().Single();
+            where T : Panel => game.Get<RootCanvas>().GetComponentsInChildren<T>(includeInactive: true).Single();
 
         public SlimeIngredientInfo SlimeIngredient(string id) => game.SlimeStock.GetIngredientsCollection<SlimeIngredientInfo>().Single(info => info.Id == id);
 

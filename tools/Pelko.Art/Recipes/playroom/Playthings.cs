@@ -52,7 +52,7 @@ internal static class Playthings
     private static Model CraftTable()
     {
         var (top, legs) = Furnishings.RoundTable(0.43f, TableHeight, Paint.Yellow);
-        var table = new Model(top, legs).Grounded();
+        var table = new Model(top.Detail(1.6f), legs).Grounded();
 
         var bowl = Lathe(0.015f, (0.09f, 0f), (0.17f, 0.07f), (0.19f, 0.16f), (0.165f, 0.16f), (0.14f, 0.08f)).Painted(Paint.Blue);
         var slime = Ellipsoid(0.165f, 0.075f, 0.165f).At(0f, 0.16f, 0f).Blend(0.03f,

@@ -11,7 +11,7 @@ internal static class SlimeModels
         const float Rim = 0.04f;
         var bowl = Lathe(0.02f, (0.205f, Table), (0.232f, -0.03f), (0.24f, Rim), (0.222f, Rim), (0.21f, -0.04f), (0.17f, -0.062f))
             .Painted(Paint.Aqua).Glossy(0.6f).Detail(2f);
-        var spots = Ellipsoid(0.017f, 0.017f, 0.005f).At(0f, -0.012f, -0.234f).Ringed(18).Painted(Paint.White);
+        var spots = Ellipsoid(0.017f, 0.017f, 0.005f).At(0f, -0.012f, -0.234f).Ringed(18).Painted(Paint.White).Detail(0.5f);
         var star = Extrude(Outline.Star(0.07f), 0.004f).Turned(90f, 0f, 0f).At(0f, -0.062f, 0f).Painted(Paint.Cream);
         var model = new Model(bowl, Torus(0.232f, 0.016f).At(0f, Rim, 0f).Painted(Paint.Blue).Glossy(0.8f).Detail(2f), spots, star);
         model.Shadow(new(0f, Table - 0.003f, 0f), 0.29f, 0.28f, strength: 0.35f);
@@ -21,7 +21,12 @@ internal static class SlimeModels
     [Bake("slime/mat")]
     private static Model Mat() => new(
         Extrude(Outline.Flower(0.275f, 20, 0.07f), 0.005f).Turned(90f, 0f, 0f).At(0f, Table, 0f).Painted(Paint.Cream).Matt(),
-        Cylinder(0.005f, 0.002f).At(0f, Table + 0.003f, 0.253f).Ringed(20).Painted(Paint.Pink).Matt());
+        Cylinder(0.005f, 0.002f).At(0f, Table + 0.003f, 0.253f).Ringed(20).Painted(Paint.Pink).Matt().Detail(0.3f),
+        Sticker(Outline.Flower(0.04f, 7, 0.3f), Paint.Pink, -0.21f, 0.33f),
+        Sticker(Outline.Star(0.032f), Paint.Cream, -0.1f, 0.44f),
+        Sticker(Outline.Heart(0.026f), Paint.Coral, 0.02f, 0.35f),
+        Sticker(Outline.Flower(0.034f, 6, 0.3f), Paint.Green, 0.13f, 0.46f),
+        Sticker(Outline.Star(0.036f), Paint.Blue, 0.21f, 0.32f));
 
     [Bake("slime/pieces")]
     private static IEnumerable<Variant> Pieces() =>
@@ -38,6 +43,9 @@ internal static class SlimeModels
 
     private static IEnumerable<Variant> InColors(string name, Func<Paint, Shape> shape, params Paint[] paints) =>
         paints.Select((paint, i) => new Variant($"{name}{i}", () => new Model(shape(paint).Glossy(0.8f).Detail(0.5f))));
+
+    private static Shape Sticker(Outline outline, Paint paint, float x, float z) =>
+        Extrude(outline, 0.005f).Turned(90f, x * 150f, 0f).At(x, Table, z).Painted(paint);
 
     private static Shape Flower(Paint paint) =>
         Extrude(Outline.Flower(0.38f, 6, 0.38f), 0.1f).Painted(paint) + Ellipsoid(0.12f, 0.12f, 0.08f).At(0f, 0f, 0.05f).Painted("FFC83D");

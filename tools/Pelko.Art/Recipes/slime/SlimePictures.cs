@@ -75,7 +75,7 @@ internal static class SlimePictures
     private static Picture Grain() => Picture.Paint(512, 512, uv =>
     {
         var bubble = 1f - Mathf.SmoothStep(0f, 1f, ToNearestSeed(uv * 30f) * 1.5f);
-        var fleck = Mathf.Clamp01((0.27f - ToNearestSeed(uv * 44f + new Vector2(70f))) * 9f);
+        var fleck = Mathf.Clamp01((0.2f - ToNearestSeed(uv * 42f + new Vector2(70f))) * 14f);
         var streak = MathF.Sin(uv.X * 34f + 3f * MathF.Sin(uv.Y * 17f) + 1.5f * MathF.Sin((uv.X + uv.Y) * 29f));
         return new(bubble, fleck, 0.5f + 0.5f * streak, 1f);
     });
