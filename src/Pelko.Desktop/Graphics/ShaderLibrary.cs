@@ -9,7 +9,7 @@ internal sealed class ShaderLibrary
     private const string Fallback = "lit";
 
     private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights), ShaderProgram> meshPrograms = [];
-    private readonly Dictionary<(bool IsTextured, int Masks), ShaderProgram> flatPrograms = [];
+    private readonly Dictionary<(bool IsTextured, int Masks, bool Dissolves), ShaderProgram> flatPrograms = [];
 
     /// <summary>A surface that is missing or wrong is logged once and drawn as a plain lit one.</summary>
     public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights)
@@ -30,13 +30,13 @@ internal sealed class ShaderLibrary
         }
     }
 
-    public ShaderProgram ForFlat(bool isTextured, int masks)
+    public ShaderProgram ForFlat(bool isTextured, int masks, bool dissolves)
     {
-        if (flatPrograms.TryGetValue((isTextured, masks), out var known))
+        if (flatPrograms.TryGetValue((isTextured, masks, dissolves), out var known))
             return known;
 
-        var header = Header(("TEXTURED", isTextured ? 1 : 0), ("MASKS", masks));
-        return flatPrograms[(isTextured, masks)] = new("flat", header + Read("flat.vertex"), header + Read("flat.fragment"));
+        var header = Header(("TEXTURED", isTextured ? 1 : 0), ("MASKS", masks), ("DISSOLVES", dissolves ? 1 : 0));
+        return flatPrograms[(isTextured, masks, dissolves)] = new("flat", header + Read("flat.vertex"), header + Read("flat.fragment"));
     }
 
     private static ShaderProgram BuildMeshProgram(string name, string header)

@@ -56,7 +56,8 @@ internal sealed unsafe class FlatPainter
 
     private void Draw(in CameraPass pass, in DrawBatch batch)
     {
-        var program = shaders.ForFlat(batch.Texture is not null, batch.OuterMask is not null ? 2 : batch.Mask is not null ? 1 : 0);
+        var masks = batch.OuterMask is not null ? 2 : batch.Mask is not null ? 1 : 0;
+        var program = shaders.ForFlat(batch.Texture is not null, masks, batch.Dissolve is not null);
         program.Use();
         if (program.Pass != pass.Number)
         {
@@ -64,6 +65,7 @@ internal sealed unsafe class FlatPainter
             program.Set("viewProjection", pass.ViewProjection);
             program.SetTextureUnit("innerMask", 1);
             program.SetTextureUnit("outerMask", 2);
+            program.SetTextureUnit(Material.DissolveMap, 3);
         }
 
         if (batch.Mask is { } inner)
@@ -73,6 +75,12 @@ internal sealed unsafe class FlatPainter
             program.Set("maskInversions", new Vector4(inner.IsInverted ? 1f : 0f, outer.IsInverted ? 1f : 0f, 0f, 0f));
             resources.BindTexture(1, inner.Texture);
             resources.BindTexture(2, outer.Texture);
+        }
+
+        if (batch.Dissolve is { } dissolve)
+        {
+            program.Set(Material.DissolveProgress, new Vector4(dissolve.Floats.GetValueOrDefault(Material.DissolveProgress)));
+            resources.BindTexture(3, dissolve.Textures.GetValueOrDefault(Material.DissolveMap));
         }
 
         resources.BindTexture(0, batch.Texture);

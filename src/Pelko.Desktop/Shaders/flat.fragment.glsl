@@ -6,6 +6,8 @@ uniform sampler2D picture;
 uniform sampler2D innerMask;
 uniform sampler2D outerMask;
 uniform vec2 maskInversions;
+uniform sampler2D _DissolveTex;
+uniform float _Progress;
 
 out vec4 result;
 
@@ -20,6 +22,10 @@ void main()
     result = color;
 #if TEXTURED
     result *= texture(picture, uv);
+#endif
+#if DISSOLVES
+    const float edge = 0.03;
+    result *= smoothstep(0.0, edge, _Progress * (1.0 + edge) - texture(_DissolveTex, uv).r);
 #endif
 #if MASKS > 0
     result *= coverage(innerMask, maskUvs.xy, maskInversions.x);

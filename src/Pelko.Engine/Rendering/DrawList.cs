@@ -15,6 +15,9 @@ public sealed class DrawList
     /// <summary>The height of the target in real pixels, so that text can be made as sharp as it will be seen.</summary>
     public int TargetHeight { get; set; } = Screen.Height;
 
+    /// <summary>While set, the quads that are added dissolve by this material's map and progress.</summary>
+    public Material? Dissolve { get; set; }
+
     public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
@@ -41,8 +44,8 @@ public sealed class DrawList
     /// <summary>Adds the triangles a-b-c and a-c-d. Repeat a corner for a single triangle.</summary>
     public void AddQuad(Texture? texture, BlendMode blend, in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d)
     {
-        if (haveMasksChanged || batches.Count == 0 || Batches[^1].Texture != texture || Batches[^1].Blend != blend)
-            batches.Add(new(texture, blend, masks.Count > 0 ? masks[^1] : null, masks.Count > 1 ? masks[^2] : null, vertices.Count, 0));
+        if (haveMasksChanged || batches.Count == 0 || Batches[^1].Texture != texture || Batches[^1].Blend != blend || Batches[^1].Dissolve != Dissolve)
+            batches.Add(new(texture, blend, masks.Count > 0 ? masks[^1] : null, masks.Count > 1 ? masks[^2] : null, vertices.Count, 0, Dissolve));
 
         haveMasksChanged = false;
         vertices.AddRange((ReadOnlySpan<FlatVertex>)[a, b, c, d]);

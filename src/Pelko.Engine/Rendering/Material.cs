@@ -6,6 +6,12 @@ public sealed class Material : DataAsset, IColored
     public const string BaseMap = "_BaseMap";
     public const string BaseColor = "_BaseColor";
 
+    /// <summary>The shader of a UI image that shows only where the red of <see cref="DissolveMap"/> is below <see cref="DissolveProgress"/>.</summary>
+    public const string DissolveShader = "dissolve";
+
+    public const string DissolveMap = "_DissolveTex";
+    public const string DissolveProgress = "_Progress";
+
     public string Shader { get; set; } = "lit";
     public BlendMode Blend { get; set; }
     public bool IsTwoSided { get; set; }

@@ -7,7 +7,7 @@ public class Image : Graphic
     public ImageType Type { get; set; }
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
 
-    /// <summary>A tiled image scrolls by its texture offset, in tiles.</summary>
+    /// <summary>A tiled image scrolls by its texture offset, in tiles. The dissolve shader is the only one that an image heeds.</summary>
     public Material? Material { get; set; }
 
     /// <summary>Fits a simple or filled sprite into the rectangle without stretching it.</summary>
@@ -41,6 +41,7 @@ public class Image : Graphic
         if (rect.Width <= 0f || rect.Height <= 0f)
             return;
 
+        list.Dissolve = Material?.Shader == Material.DissolveShader ? Material : null;
         if (Type == ImageType.Sliced && Sprite is not null)
             PaintSliced(list, Sprite, rect, tint);
         else if (Type == ImageType.Tiled && Sprite is not null)
@@ -51,6 +52,7 @@ public class Image : Graphic
             PaintSector(list, Fitted(rect), tint);
         else
             PaintStrip(list, Fitted(rect), tint);
+        list.Dissolve = null;
     }
 
     private Rect Fitted(Rect rect)

@@ -1,0 +1,3 @@
+namespace MiniGamesSystem.Games.Towers.Content;
+
+public readonly record struct CustomAnimation(string Animation);

@@ -1,0 +1,8 @@
+namespace MiniGamesSystem.Games.Towers;
+
+public enum CubeType
+{
+    BaseCube,
+    PlayerCube,
+    TopCube,
+}

@@ -1,0 +1,7 @@
+namespace MiniGamesSystem.Games.Towers;
+
+public enum TowerType
+{
+    Enemy,
+    Player,
+}
