@@ -63,6 +63,27 @@ public static class MiniGameVerbs
             return game;
         }
 
+        /// <summary>Waits for the offer that follows a failure, and pays for it.</summary>
+        public void BuySecondChance()
+        {
+            var rescue = game.Get<WindowManager>().PopupRescue;
+            game.WaitUntil(() => rescue.IsShown);
+            game.Wait(0.5f);
+            game.Tap(rescue.btnBuy);
+            game.WaitUntil(() => game.LevelledGame.IsGameEnabled);
+        }
+
+        /// <summary>During play, taps the exit button and answers the question.</summary>
+        public void AnswerExitQuestion(bool isLeaving)
+        {
+            var question = game.Get<RootCanvas>().PopupBreakGame;
+            game.WaitUntil(() => game.CanTouch(game.LevelsHud.btnExit));
+            game.Tap(game.LevelsHud.btnExit);
+            game.Wait(0.5f);
+            game.Tap(isLeaving ? question.btnYes : question.btnNo);
+            game.WaitUntil(() => isLeaving ? game.Get<ScreenManager>().CurrentScreen == ScreenType.ToysShelf : game.LevelledGame.IsGameEnabled);
+        }
+
         /// <summary>Ends the running level as the developer panel does.</summary>
         public void EndLevel(bool isVictory) => game.Get<SignalBus>().Fire(new OnTestGameOver(isVictory));
 

@@ -1,4 +1,6 @@
+using MiniGamesSystem.Games.MergeCubes;
 using MiniGamesSystem.Games.SoapBubbles;
+using MiniGamesSystem.Games.ToysClean;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
 
 namespace Pelko.MiniGame;
@@ -8,6 +10,8 @@ public sealed class MiniGameBehaviorFactory(Container container)
     public Dictionary<MiniGameType, Type> Classes { get; } = new()
     {
         [MiniGameType.Slime] = typeof(SlimeGameLoader),
+        [MiniGameType.ToysClean] = typeof(ToysCleanBehaviour),
+        [MiniGameType.MergeCubes] = typeof(MergeCubesBehaviour),
         [MiniGameType.SoapBubbles] = typeof(SoapBubblesBehaviour),
     };
 

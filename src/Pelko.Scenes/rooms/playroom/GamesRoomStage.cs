@@ -21,7 +21,7 @@ public static class GamesRoomStage
             carpetToys = Parts("Blocks", "Ball", "SoapBubbles"),
             toys = Parts("Blocks", "Ball", "SoapBubbles", "Rings", "Tent"),
             roomItems = Parts("ToysShelf", "CraftTable", "Stool", "Chest"),
-            cleanToysGameRoomItems = Parts("Blocks", "Ball", "SoapBubbles", "Stool"),
+            cleanToysGameRoomItems = Parts("Blocks", "Ball", "SoapBubbles", "Stool", "CraftTable", "Rings", "Tent", "Carpet", "LightWindow"),
             room = room.SceneObject,
             light = set.LightWindow,
             darkScreen = DarkScreen(root),
