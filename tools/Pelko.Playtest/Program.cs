@@ -8,6 +8,7 @@ const string Usage = """
       tour DIR [FILTER]     a picture of every stop of the tours whose names contain FILTER, and a contact sheet
       bench FILE [FILTER]   what each of those stops costs, as a table and as JSON in FILE
       soak FRAMES SEED      random play that fails on a logged error or a stuck game
+      kills COUNT SEED      kills a playing game that many times, and fails if anything finished was lost
     """;
 
 try
@@ -18,6 +19,8 @@ try
         ["tour", var folder, .. { Length: <= 1 } filter] => TourVerb.Run(folder, ToursFor(filter)),
         ["bench", var file, .. { Length: <= 1 } filter] => BenchVerb.Run(file, ToursFor(filter)),
         ["soak", var length, var number] when int.TryParse(length, out var frames) && int.TryParse(number, out var seed) => SoakVerb.Run(frames, seed),
+        ["kills", var count, var number] when int.TryParse(count, out var kills) && int.TryParse(number, out var seed) => KillsVerb.Run(kills, seed),
+        [KillsVerb.VictimVerb, var folder, var number] when int.TryParse(number, out var seed) => KillsVerb.PlayUntilKilled(folder, seed),
         _ => null,
     };
     if (succeeded is null)
