@@ -33,8 +33,8 @@ public class FeedingTests
     }
 
     [Theory]
-    [InlineData(false, 0.1f, 3f)]
-    [InlineData(true, 0.35f, 5f)]
+    [InlineData(false, 0.2f, 3f)]
+    [InlineData(true, 0.6f, 5f)]
     public void A_tapped_meal_is_debited_fills_the_baby_and_locks_the_table(bool isBottle, float gain, float lockTime)
     {
         using var game = GameDriver.AfterTutorial().WithFood("apple", 3);

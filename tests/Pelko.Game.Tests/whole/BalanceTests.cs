@@ -1,13 +1,15 @@
 using Pelko.CurrencySystem;
 using Pelko.NeedsSystem;
-using Pelko.ScreenSystem;
 
 namespace Pelko.Tests;
 
 public sealed class BalanceTests
 {
     private const int Days = 7;
-    private const float Content = 0.6f;
+    private const float Green = 0.6f;
+    private const float Fare = 100f;
+    private const float CoinsFromTutorial = 150f;
+    private const float ShortVisitSeconds = 360f;
 
     private static readonly TimeSpan SchoolDay = TimeSpan.FromHours(10), Night = TimeSpan.FromHours(14);
 
@@ -15,27 +17,39 @@ public sealed class BalanceTests
     [Fact]
     public void Two_short_visits_a_day_keep_the_baby_well_for_a_week_without_paying_or_watching_ads()
     {
-        using var game = GameDriver.AfterTutorial(options => options with { IsOffline = true });
+        using var game = GameDriver.AfterTutorial(options => options with { IsOffline = true }).WithCurrency(CurrencyType.Coin, CoinsFromTutorial);
+        var rides = 0;
         for (var visit = 0; visit < 2 * Days; visit++)
         {
             var start = Time.UnscaledNow;
-            game.BackToRoom().WakeBaby();
-            game.ChangeDiaper();
-            try { game.PlayWithBubbles(); } catch { Console.WriteLine($"DBG {game.CurrentScreen} sleep {game.Baby.IsSleep} {game.Get<UI.WindowManager>().IsAnyWindowOpened()} {game.RewardPanel.IsRewardActive} {string.Join(' ', game.Get<NeedsManager>().GetNeedsValues())}\n{string.Join('\n', game.Log.TakeLast(8).Select(l => l.Message))}"); throw; }
-            if (!game.FeedUntilFull())
-            {
-                game.BuyFood("apple", 10);
-                game.FeedUntilFull();
-            }
+            CareFor(game);
+            Assert.All(game.Get<NeedsManager>().GetNeedsValues(), need => Assert.True(need.Value > Green, $"{need} after visit {visit}"));
+            Assert.InRange(Time.UnscaledNow - start, 0d, ShortVisitSeconds);
 
-            game.Bathe();
-            if (game.Balance(CurrencyType.Ticket) >= 100f)
+            for (; game.Balance(CurrencyType.Ticket) >= Fare; rides++)
                 game.RideTo(ShopType.BaseShop);
 
-            NeedType[] needs = [NeedType.Satiety, NeedType.CleanlinessTotal, NeedType.Mood];
-            Console.WriteLine($"VISIT {visit} {Time.UnscaledNow - start:F0}s {string.Join(' ', needs.Append(NeedType.Wakefulness).Select(n => game.Need(n).ToString("F2")))} coins {game.Balance(CurrencyType.Coin)} t {game.Balance(CurrencyType.Ticket)} {Keepsakes.Of(game)}");
             game.SendToSleep();
+            game.Options = game.Options with { Seed = visit };
             game.Restart(visit % 2 == 0 ? SchoolDay : Night);
         }
+
+        Assert.True(rides >= 1, $"Only {rides} rides.");
+        Assert.True(game.Balance(CurrencyType.Coin) >= CoinsFromTutorial, "The week has cost more than it brought in.");
+    }
+
+    private static void CareFor(GameDriver game)
+    {
+        game.BackToRoom().WakeBaby();
+        game.ChangeDiaper();
+        if (!game.FeedUntilFull())
+        {
+            game.BuyCheapFood(5);
+            game.FeedUntilFull();
+        }
+
+        for (var round = 0; round < 5 && game.Need(NeedType.Mood) < Green + 0.1f; round++)
+            game.PlayWithBubbles();
+        game.Bathe();
     }
 }

@@ -69,7 +69,6 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var now = Keepsakes.Of(game);
         bool[] losses = [now.Crystals != keepsakes.Crystals, now.Garments != keepsakes.Garments, now.Foods != keepsakes.Foods, now.ColoredPixels != keepsakes.ColoredPixels];
-        Console.WriteLine($"KEY {key} {now == keepsakes}");
         Assert.True(losses.Count(isLost => isLost) <= 1, $"With \"{key}\" damaged, {keepsakes} became {now}.");
     }
 

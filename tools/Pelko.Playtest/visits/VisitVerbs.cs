@@ -104,11 +104,11 @@ public static class VisitVerbs
         }
 
         /// <summary>Buys that many, or as many as the purse allows.</summary>
-        public void BuyFood(string id, int amount)
+        public void BuyCheapFood(int amount)
         {
             game.Visit(ScreenType.KitchenRoom).Open(game.KitchenStage.Fridge, ScreenType.FoodShop);
-            var offer = game.OfferOf(id);
-            for (var bought = 0; bought < amount && !offer.IsForAds && game.Balance(offer.Price.CurrencyType) >= offer.Price.Value; bought++)
+            var offer = game.OfferOf(game.OfferOf("apple").IsForAds ? "banana" : "apple");
+            for (var bought = 0; bought < amount && game.Balance(offer.Price.CurrencyType) >= offer.Price.Value; bought++)
             {
                 game.Tap(offer);
                 game.Wait(1f);
