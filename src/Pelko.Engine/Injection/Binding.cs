@@ -19,6 +19,7 @@ public sealed class Binding
 
     internal Type[] Services { get; }
     internal object? Instance { get; private set; }
+    internal bool IsNone { get; private set; }
     internal bool IsNonLazy { get; private set; }
     internal int Order { get; private set; }
 
@@ -37,6 +38,9 @@ public sealed class Binding
     public Binding From(Func<Container, object> create) => Set(() => source = create);
 
     public Binding FromInstance(object instance) => Set(() => Instance = instance);
+
+    /// <summary>Whoever asks for it is given null.</summary>
+    public Binding AsNone() => Set(() => IsNone = true);
 
     internal void Register(ContainerBuilder builder, Container owner)
     {

@@ -162,7 +162,7 @@ public sealed class Container : IDisposable
         return Parent?.FindBinding(service);
     }
 
-    private object Resolve(Binding binding) => binding.Instance ?? Unwrapped(() => Scope.ResolveKeyed<object>(binding));
+    private object Resolve(Binding binding) => binding.IsNone ? null! : binding.Instance ?? Unwrapped(() => Scope.ResolveKeyed<object>(binding));
 
     private IContainer BuildRoot()
     {

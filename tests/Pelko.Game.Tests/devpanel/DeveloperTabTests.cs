@@ -2,6 +2,7 @@ using Ostrix.DevPanel;
 using Pelko.Bathroom;
 using Pelko.CurrencySystem;
 using Pelko.ScreenSystem;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
 
 namespace Pelko.Tests;
 
@@ -48,6 +49,40 @@ public sealed class DeveloperTabTests
         game.PressPanelButton($"Add 3 {soap}");
 
         Assert.Equal(3, game.Get<SoapManager>().GetAmount(soap));
+    }
+
+    [Fact]
+    public void A_further_scene_load_adds_no_widget_and_the_picked_slime_ingredient_is_added()
+    {
+        using var game = DevPanelVerbs.StartDeveloperMode();
+        var widgets = game.Panel.GetComponentsInChildren<Widget>(includeInactive: true).Count;
+        SceneManager.LoadSceneAsync(Scenes.AnimationTestScene.Name, LoadSceneMode.Additive);
+        game.Wait(0.5f);
+        Assert.Equal(widgets, game.Panel.GetComponentsInChildren<Widget>(includeInactive: true).Count);
+
+        var ingredient = game.SlimeStock.GetIngredientsCollection<SlimeIngredientInfo>()[2];
+        var count = ingredient.Count;
+        game.OpenPanel("MiniGames", "Slime");
+        game.Pick("Slime Ingredients", ingredient.Id);
+        game.PressPanelButton("Add Ingredient");
+
+        Assert.Equal(count + 1, game.SlimeIngredient(ingredient.Id).Count);
+    }
+
+    [Fact]
+    public void The_dummy_installer_lets_both_tabs_be_injected_without_the_game()
+    {
+        using var game = GameDriver.AfterTutorial();
+        using var container = new Container();
+        container.InstallSignalBus();
+        container.DeclareSignal<General.DevMenu.OnTutorialInitialized>();
+        new DeveloperTabDummyInstaller().InstallBindings(container);
+        container.Build();
+
+        container.Inject(new DeveloperTab());
+        container.Inject(new MiniGamesTab());
+
+        Assert.Null(container.Resolve<ScreenManager>());
     }
 
     [Fact]
