@@ -24,7 +24,7 @@ void surface(inout Surface s)
     s.albedo = mix(s.albedo, mix(vec3(1.0, 0.72, 0.15), vec3(1.2), twinkle), fleck);
 
     vec3 mirrored = reflect(-s.toCamera, s.normal);
-    float shine = _Gloss * _Gloss * (0.7 * smoothstep(0.955, 0.975, dot(mirrored, WINDOW)) + 0.3 * smoothstep(0.94, 0.98, dot(mirrored, LAMP)));
+    float shine = _Gloss * _Gloss * (0.42 * smoothstep(0.962, 0.985, dot(mirrored, WINDOW)) + 0.3 * smoothstep(0.94, 0.98, dot(mirrored, LAMP)));
 
     s.gloss = _Gloss * 0.6;
     s.shade = mix(s.shade, vec3(0.9), 0.3);

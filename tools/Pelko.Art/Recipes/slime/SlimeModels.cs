@@ -19,22 +19,27 @@ internal static class SlimeModels
     }
 
     [Bake("slime/mat")]
-    private static Model Mat() => new(
-        Extrude(Outline.Flower(0.275f, 20, 0.07f), 0.005f).Turned(90f, 0f, 0f).At(0f, Table, 0f).Painted(Paint.Cream).Matt(),
-        Cylinder(0.005f, 0.002f).At(0f, Table + 0.003f, 0.253f).Ringed(20).Painted(Paint.Pink).Matt().Detail(0.3f),
-        Sticker(Outline.Flower(0.04f, 7, 0.3f), Paint.Pink, -0.21f, 0.33f),
-        Sticker(Outline.Star(0.032f), Paint.Cream, -0.1f, 0.44f),
-        Sticker(Outline.Heart(0.026f), Paint.Coral, 0.02f, 0.35f),
-        Sticker(Outline.Flower(0.034f, 6, 0.3f), Paint.Green, 0.13f, 0.46f),
-        Sticker(Outline.Star(0.036f), Paint.Blue, 0.21f, 0.32f));
+    private static Model Mat()
+    {
+        var mat = new Model(
+            Extrude(Outline.Flower(0.275f, 20, 0.07f), 0.005f, 0f).Turned(90f, 0f, 0f).At(0f, Table, 0f).Painted(Paint.Cream).Matt(),
+            Cylinder(0.005f, 0.002f).At(0f, Table + 0.003f, 0.253f).Ringed(20).Painted(Paint.Pink).Matt().Detail(0.3f),
+            Sticker(Outline.Flower(0.04f, 7, 0.3f), Paint.Pink, -0.21f, 0.33f),
+            Sticker(Outline.Star(0.032f), Paint.Cream, -0.1f, 0.44f),
+            Sticker(Outline.Heart(0.026f), Paint.Coral, 0.02f, 0.35f),
+            Sticker(Outline.Flower(0.034f, 6, 0.3f), Paint.Green, 0.13f, 0.46f),
+            Sticker(Outline.Star(0.036f), Paint.Blue, 0.21f, 0.32f));
+        mat.Shadow(new(0f, Table - 0.004f, 0f), 0.245f, 0.235f, strength: 0.4f);
+        return mat;
+    }
 
     [Bake("slime/pieces")]
     private static IEnumerable<Variant> Pieces() =>
     [
-        .. InColors("star", paint => Extrude(Outline.Star(0.34f), 0.14f, 0.05f).Painted(paint), Paint.Yellow, Paint.Orange, Paint.White),
-        .. InColors("heart", paint => Extrude(Outline.Heart(0.29f), 0.16f, 0.06f).Painted(paint), Paint.Coral, Paint.Pink, Paint.White),
+        .. InColors("star", paint => Puffy(Pointed(0.36f, 5, 0.55f), 0.15f).Painted(paint), Paint.Yellow, Paint.Orange, Paint.White),
+        .. InColors("heart", paint => Puffy(Outline.Heart(0.29f), 0.16f).Painted(paint), Paint.Coral, Paint.Pink, Paint.White),
         .. InColors("bead", paint => Sphere(0.17f).Painted(paint), [.. Paint.Toys]),
-        .. InColors("sequin", paint => Extrude(Outline.Star(0.2f, 4, 0.4f), 0.05f).Painted(paint), "FFC83D", Paint.White, Paint.Aqua),
+        .. InColors("sequin", paint => Puffy(Pointed(0.22f, 4, 0.4f), 0.05f).Painted(paint), "FFC83D", Paint.White, Paint.Aqua),
         .. InColors("sprinkle", paint => Capsule(new(-0.18f, 0f, 0f), new(0.18f, 0f, 0f), 0.07f).Painted(paint), [.. Paint.Toys]),
         .. InColors("flower", Flower, Paint.White, Paint.Pink, Paint.Lilac),
         .. InColors("fruit", FruitSlice, Paint.Orange, Paint.Yellow, Paint.Green),
@@ -45,15 +50,25 @@ internal static class SlimeModels
         paints.Select((paint, i) => new Variant($"{name}{i}", () => new Model(shape(paint).Glossy(0.8f).Detail(0.5f))));
 
     private static Shape Sticker(Outline outline, Paint paint, float x, float z) =>
-        Extrude(outline, 0.005f).Turned(90f, x * 150f, 0f).At(x, Table, z).Painted(paint);
+        Puffy(outline, 0.006f).Turned(-90f, 180f + x * 150f, 0f).At(x, Table + 0.001f, z).Painted(paint);
+
+    /// <summary>A cushion of that outline with no back, for a fraction of an extrusion's triangles.</summary>
+    private static Shape Puffy(Outline outline, float height) => Sheet(outline.Points.Length, 2, (u, v) =>
+    {
+        var rim = outline.Points[Mathf.RoundToInt((1f - u) * outline.Points.Length) % outline.Points.Length];
+        return new(rim * (1f - v * v), height * MathF.Sqrt(v));
+    }, point => new Vector3(point.XY, 0.1f + 2.5f * point.Z).Normalized);
+
+    private static Outline Pointed(float radius, int points, float waist) => Outline.Curve(points * 4, angle =>
+        new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius * Mathf.Lerp(waist, 1f, 0.5f + 0.5f * MathF.Cos(angle * points)));
 
     private static Shape Flower(Paint paint) =>
-        Extrude(Outline.Flower(0.38f, 6, 0.38f), 0.1f).Painted(paint) + Ellipsoid(0.12f, 0.12f, 0.08f).At(0f, 0f, 0.05f).Painted("FFC83D");
+        Puffy(Outline.Flower(0.38f, 6, 0.38f), 0.07f).Painted(paint) + Ellipsoid(0.12f, 0.12f, 0.08f).At(0f, 0f, 0.05f).Painted("FFC83D");
 
     private static Shape FruitSlice(Paint paint) => Group(
         Cylinder(0.38f, 0.08f).Painted(paint.Darker(0.1f)),
         Cylinder(0.32f, 0.1f, 0.01f).Painted(Paint.Cream),
-        Extrude(Outline.Polygon(0.04f, (0f, 0.03f), (0.135f, 0.27f), (-0.135f, 0.27f)), 0.12f).Turned(90f, 0f, 0f).Ringed(6).Painted(paint))
+        Ellipsoid(0.095f, 0.02f, 0.125f).At(0f, 0.05f, 0.185f).Ringed(6).Detail(0.7f).Painted(paint))
         .Turned(90f, 0f, 0f);
 
     private static Shape Eye(Paint pupil) => Group(
