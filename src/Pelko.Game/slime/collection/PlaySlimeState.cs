@@ -1,3 +1,4 @@
+using Holvex;
 using Pelko.CurrencySystem;
 using Pelko.MiniGame;
 using Pelko.NeedsSystem;

@@ -1,3 +1,4 @@
+using Holvex;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.SaveSystem;
 
 namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.States;

@@ -1,3 +1,4 @@
+using Holvex;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.SaveSystem;
 

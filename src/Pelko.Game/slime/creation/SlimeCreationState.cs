@@ -1,3 +1,4 @@
+using Holvex;
 using Logic;
 using Pelko.AdsSystem;
 using Pelko.MiniGame;

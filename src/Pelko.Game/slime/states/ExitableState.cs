@@ -1,3 +1,5 @@
+using Holvex;
+
 namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.States;
 
 /// <summary>A state never picks its successor: it finishes, and stays active until its owner enters another.</summary>

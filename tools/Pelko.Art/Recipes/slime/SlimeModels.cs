@@ -11,7 +11,7 @@ internal static class SlimeModels
         const float Rim = 0.04f;
         var bowl = Lathe(0.02f, (0.205f, Table), (0.232f, -0.03f), (0.24f, Rim), (0.222f, Rim), (0.21f, -0.04f), (0.17f, -0.062f))
             .Painted(Paint.Aqua).Glossy(0.6f).Detail(2f);
-        var spots = Ellipsoid(0.017f, 0.017f, 0.005f).At(0f, -0.012f, -0.234f).Ringed(18).Painted(Paint.White).Detail(0.5f);
+        var spots = Ellipsoid(0.017f, 0.017f, 0.005f).At(0f, -0.012f, -0.234f).Ringed(18).Painted(Paint.White).Detail(1.3f);
         var star = Extrude(Outline.Star(0.07f), 0.004f).Turned(90f, 0f, 0f).At(0f, -0.062f, 0f).Painted(Paint.Cream);
         var model = new Model(bowl, Torus(0.232f, 0.016f).At(0f, Rim, 0f).Painted(Paint.Blue).Glossy(0.8f).Detail(2f), spots, star);
         model.Shadow(new(0f, Table - 0.003f, 0f), 0.29f, 0.28f, strength: 0.35f);

@@ -1,3 +1,4 @@
+using Holvex;
 using Pelko.Analytics;
 using Pelko.SoundSystem;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
