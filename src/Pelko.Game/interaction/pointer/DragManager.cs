@@ -93,7 +93,11 @@ public sealed partial class DragManager : ITickable
     public void Tick()
     {
         if (registeredAreas.Count == 0)
+        {
+            // A finger that is lifted now must not count as down when areas come back, or its next press would be lost.
+            IsPointerDown &= !Input.WasPointerReleased;
             return;
+        }
 
         isRaycastOnThisFrame = isOverGUI = false;
         if (Input.WasPointerReleased && IsPointerDown)

@@ -1,6 +1,7 @@
 using MiniGamesSystem.Games.MergeCubes;
 using MiniGamesSystem.Games.SoapBubbles;
 using MiniGamesSystem.Games.ToysClean;
+using MiniGamesSystem.Games.Towers;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
 
 namespace Pelko.MiniGame;
@@ -12,6 +13,7 @@ public sealed class MiniGameBehaviorFactory(Container container)
         [MiniGameType.Slime] = typeof(SlimeGameLoader),
         [MiniGameType.ToysClean] = typeof(ToysCleanBehaviour),
         [MiniGameType.MergeCubes] = typeof(MergeCubesBehaviour),
+        [MiniGameType.Towers] = typeof(TowersBehaviour),
         [MiniGameType.SoapBubbles] = typeof(SoapBubblesBehaviour),
     };
 

@@ -30,14 +30,14 @@ public sealed class TowersBehaviour(
     {
         towersProgress = preferenceManager.LoadValue<TowersProgress>();
         playRoomGamesView = (PlayRoomGamesView)stageManager.CurrentView!;
-        playRoomGamesView.SetDarkScreen(true);
+        SetRoomDimmed(true);
         base.Initialize();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        playRoomGamesView.SetDarkScreen(false);
+        SetRoomDimmed(false);
         scheduler.UnScheduleAll(this);
     }
 
@@ -99,6 +99,15 @@ public sealed class TowersBehaviour(
         towersController.OnBoosterTakingBegin -= HoldClocks;
         towersController.OnBoosterTakingEnd -= ReleaseClocks;
         towersController.Deinitialize();
+    }
+
+    private void SetRoomDimmed(bool isDimmed)
+    {
+        playRoomGamesView.SetDarkScreen(isDimmed);
+
+        // They stand behind the scenery, where they would be drawn for nothing.
+        playRoomGamesView.SetToysVisible(!isDimmed);
+        playRoomGamesView.SetRoomItemsVisible(!isDimmed);
     }
 
     private void EnsureProgress()

@@ -16,7 +16,7 @@ public static class GamesRoomStage
         List<SceneObject> Parts(params string[] names) => [.. names.Select(name => root.Part(name).SceneObject)];
         root.Add(new PlayRoomGamesView
         {
-            TowersPosition = root.Point("TowersPosition", Vector3.Zero),
+            TowersPosition = root.Point("TowersPosition", new(0f, 0.65f, -1.6f)),
             Carpet = set.Carpet,
             carpetToys = Parts("Blocks", "Ball", "SoapBubbles"),
             toys = Parts("Blocks", "Ball", "SoapBubbles", "Rings", "Tent"),

@@ -7,6 +7,10 @@ namespace MiniGamesSystem.Games.Towers.Content.Boosters;
 public class Booster : CubeContent
 {
     public SpriteRenderer iconBooster = null!;
+
+    /// <summary>Tells its badge from an enemy's, for a player who cannot read the sign.</summary>
+    public Sprite badgeLook = null!;
+
     public AttachmentBoosterType boosterType = AttachmentBoosterType.HareLeftItemSword_01;
     public int multiplier;
     public int additionPower;
@@ -78,5 +82,9 @@ public class Booster : CubeContent
         badge.TweenScale(0f, times.PowerTextScaleDuration).OnComplete(() => badge.Scaled(1f).SceneObject.SetActive(false));
     }
 
-    protected override void OnFirstFrame() => BoosterTextTMP.Value = IsSword(boosterType) ? $"x{multiplier}" : $"+{additionPower}";
+    protected override void OnFirstFrame()
+    {
+        BoosterBack.Sprite = badgeLook;
+        BoosterTextTMP.Value = IsSword(boosterType) ? $"x{multiplier}" : $"+{additionPower}";
+    }
 }
