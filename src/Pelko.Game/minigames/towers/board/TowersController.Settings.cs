@@ -76,6 +76,6 @@ public sealed partial class TowersController
     {
         /// <summary>The tutorial board of that index, or without one the empty board of a generated level.</summary>
         public TowersController Create(int? index) =>
-            container.Instantiate(index is { } tutorial ? settings.tutorialTowers[tutorial] : settings.generateTowersControllerTemplate);
+            container.InstantiateNamed(index is { } tutorial ? settings.tutorialTowers[tutorial] : settings.generateTowersControllerTemplate);
     }
 }

@@ -48,7 +48,7 @@ public abstract class CubeContent : Component
     {
         public CubeContent Create(CubeContentType type)
         {
-            var content = container.Instantiate(type switch
+            var content = container.InstantiateNamed(type switch
             {
                 CubeContentType.Player => settings.cubeSettings.playerCubeContent,
                 CubeContentType.Enemy => settings.cubeSettings.enemyCubeContent,

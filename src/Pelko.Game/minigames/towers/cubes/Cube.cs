@@ -15,7 +15,7 @@ public sealed partial class Cube : DragArea
             if (!Enum.IsDefined(cubeType))
                 throw new ArgumentOutOfRangeException(nameof(cubeType), cubeType, null);
             var isTop = cubeType == CubeType.TopCube;
-            var cube = container.Instantiate(isTop ? settings.cubeSettings.topCubeTemplate : settings.cubeSettings.baseCubeTemplate, parent);
+            var cube = container.InstantiateNamed(isTop ? settings.cubeSettings.topCubeTemplate : settings.cubeSettings.baseCubeTemplate, parent);
             if (cubeType == CubeType.PlayerCube)
                 cube.SetActiveText(false);
             if (isTop)

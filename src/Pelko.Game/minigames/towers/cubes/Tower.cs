@@ -34,7 +34,7 @@ public sealed class Tower : Component
 
     public sealed class TowerFactory(Container container, TowersController.Settings settings)
     {
-        public Tower Create() => container.Instantiate(settings.towerTemplate);
+        public Tower Create() => container.InstantiateNamed(settings.towerTemplate);
     }
 
     /// <summary>The hero's cube and the top.</summary>
