@@ -47,6 +47,8 @@ public static class ToysCleanVerbs
             const int MostTries = 12;
             for (var tries = 0; tries < MostTries; tries++)
             {
+                // A merge may have brought up an ad, which ends by itself.
+                game.WaitUntil(() => game.CanTouch(toy));
                 game.Press(toy);
                 if (toy.NowDragging)
                     return;

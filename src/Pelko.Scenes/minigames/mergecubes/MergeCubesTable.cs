@@ -56,7 +56,7 @@ public static class MergeCubesTable
         board.Add(new IngameManager
         {
             mergeCubeColorConfigs = [.. CubeValues.All.Select(cube => new MergeCubeColorConfig { indexType = cube.Value, color = cube.Color })],
-            listLevelConfig = [Levels(1, 3, "A8DFFA", "E4F8FF"), Levels(3, 6, "D2BEF8", "F6EEFF"), Levels(6, int.MaxValue, "FFD9A8", "FFF8DC")],
+            listLevelConfig = [Levels(1, 3, "A8DFFA", "FFFFFF"), Levels(3, 6, "D2BEF8", "F6EEFF"), Levels(6, int.MaxValue, "FFD9A8", "FFF8DC")],
             environmnetConfigs = [.. Enum.GetValues<EnvironmentType>().Select(type => new EnvironmentConfig
             {
                 environmentType = type,

@@ -31,13 +31,13 @@ public static class MergeCubesViewRecipe
         var playing = ingame.Sheet("Playing");
         var bar = playing.Picture("ui/panel/card", 200f, 360f).Named("TargetBar")
             .Pinned(Anchor.TopLeft, PlayingViewController.HiddenX, -470f).Pivoted(Anchor.Left);
-        var track = bar.Picture("ui/shape/square", 124f, 14f).Tinted(Palette.Lilac).Placed(0f, -122f);
+        var track = Strip(bar, Palette.Lilac).Placed(0f, -122f);
 
         return playing.Add(new PlayingViewController
         {
             targetItemBarTrans = bar.RectTransform,
             currentLevelTxt = bar.Label("", 30f, 160f).Placed(0f, 126f),
-            timeProgressSlider = track.Picture("ui/shape/square", 124f, 14f).Tinted(Palette.Green).Filled(FillMethod.Horizontal),
+            timeProgressSlider = Strip(track, Palette.Green).Filled(FillMethod.Horizontal),
             targetItemControllerTemplate = Assets.Load<TargetItemController>("merge_cubes/target_item"),
             targetSpriteConfigs = [.. CubeValues.All.Select(cube => new TargetSpriteConfig
             {
@@ -48,6 +48,9 @@ public static class MergeCubesViewRecipe
             hintObject = Hint(playing),
         });
     }
+
+    private static Image Strip(Image parent, Color color) =>
+        parent.Picture("ui/shape/square", 124f, 14f).Tinted(color).With(strip => strip.PreserveAspect = false);
 
     private static SceneObject Hint(RectTransform playing)
     {

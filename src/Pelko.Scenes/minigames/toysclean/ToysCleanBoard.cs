@@ -18,6 +18,7 @@ public static class ToysCleanBoard
     private const float BoxDepth = 1.8f;
     private const float PlaceX = 0.68f;
     private const float Ceiling = 4.5f;
+    private const float MergeEffectScale = 1.6f;
 
     [Template("toys_clean/view")]
     private static void View(SceneObject root) => root.Stretched().Add(new ToysCleanView());
@@ -65,7 +66,7 @@ public static class ToysCleanBoard
         {
             placePoint1 = lid.Point("Place1", new(-PlaceX, BoxHeight, 0f)),
             placePoint2 = lid.Point("Place2", new(PlaceX, BoxHeight, 0f)),
-            mergePoint = lid.Point("MergePoint", new(0f, BoxHeight + 0.3f, 0f)),
+            mergePoint = lid.Point("MergePoint", new(0f, BoxHeight + 0.3f, 0f)).Scaled(MergeEffectScale),
             trigger1 = Trigger(),
             trigger2 = Trigger(),
             doorsAnimator = box.Animated(Doors()),

@@ -12,11 +12,11 @@ internal static class PileToys
     private static IEnumerable<Variant> All() =>
     [
         Toy("teddy", 1.1f, () => Toys.Teddy("C98A52")),
-        Toy("ball", 1.2f, () => Toys.Ball(0.4f, Paint.Coral, Paint.Blue).Detail(1.3f)),
+        Toy("ball", 1.2f, () => Toys.Ball(0.4f, Paint.Coral, Paint.Blue)),
         Toy("car", 1.05f, () => Toys.Car(Red)),
         Toy("duck", 0.95f, Toys.Duck),
         Toy("block", 0.7f, () => Toys.Block(0.7f, Paint.Green.Darker(0.08f), Outline.Heart(0.3f))),
-        Toy("rings", 1f, Toys.StackingRings),
+        Toy("rings", 1f, () => Toys.StackingRings() + Cylinder(0.13f, 0.04f).Standing().Painted(Paint.Wood)),
         Toy("present", 0.8f, () => Toys.Present(1f, Paint.Violet, Paint.Yellow).Detail(1.5f)),
         Toy("star", 1f, Star),
         Toy("rocket", 1.15f, Rocket),
@@ -36,7 +36,7 @@ internal static class PileToys
         var upright = make();
         var size = upright.Bounds.Size;
         var scale = length / MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        return new Model(upright.At(-upright.Bounds.Center).Scaled(scale).Turned(90f, 0f, 0f).Detail(0.5f));
+        return new Model(upright.At(-upright.Bounds.Center).Scaled(scale).Turned(90f, 0f, 0f).Detail(0.7f));
     });
 
     /// <summary>On the front and on the back, as a toy may land either way up.</summary>

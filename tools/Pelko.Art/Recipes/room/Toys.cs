@@ -66,7 +66,7 @@ public static class Toys
 
     public static Shape Present(float size, Paint paper, Paint ribbon)
     {
-        var band = Box(0.18f, 0.84f, 1.1f, 0.03f).Standing();
+        var band = Box(0.18f, 0.86f, 1.1f, 0.03f).Standing(-0.02f);
         var bow = Torus(0.15f, 0.06f).Turned(70f, 0f, 25f).At(0.19f, 0.95f, 0f).Mirrored();
         return Group(
             (Box(1f, 0.7f, 1f, 0.08f).Standing() + Box(1.08f, 0.22f, 1.08f, 0.06f).Standing(0.6f)).Painted(paper),

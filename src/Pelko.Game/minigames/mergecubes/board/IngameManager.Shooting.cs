@@ -46,8 +46,8 @@ public sealed partial class IngameManager
     {
         HandleTrackedCubes();
 
-        // Buttons act when they are pressed, and letting go of the one that started the play must not shoot.
-        var takesInput = !skipThisFrame && IngameState == IngameState.Ingame_Playing;
+        // Buttons act when they are pressed, and letting go of the one that started the play must not shoot. Nor must a tap on an ad.
+        var takesInput = !skipThisFrame && Time.TimeScale > 0f && IngameState == IngameState.Ingame_Playing;
         isPressedInPlay = takesInput && (isPressedInPlay || Input.WasPointerPressed);
         skipThisFrame = false;
         if (!takesInput || currentMergeCubeController is not { } cube)
