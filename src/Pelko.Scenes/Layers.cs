@@ -20,8 +20,11 @@ public static class Layers
     /// <summary>Things that the overlay camera draws over the UI.</summary>
     public const int Overlay = 7;
 
-    /// <summary>The baby's double, seen only by the camera that takes its portrait.</summary>
-    public const int Avatar = 8;
+    /// <summary>The cars of the parking game, which its gates look out for.</summary>
+    public const int Cars = Brisantel.ObstacleController.CarsLayer;
 
     public const int Baby = 9;
+
+    /// <summary>The baby's double, seen only by the camera that takes its portrait.</summary>
+    public const int Avatar = 20;
 }

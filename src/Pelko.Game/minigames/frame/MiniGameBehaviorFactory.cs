@@ -1,4 +1,5 @@
 using MiniGamesSystem.Games.MergeCubes;
+using MiniGamesSystem.Games.CarsParking;
 using MiniGamesSystem.Games.SoapBubbles;
 using MiniGamesSystem.Games.ToysClean;
 using MiniGamesSystem.Games.Towers;
@@ -14,6 +15,7 @@ public sealed class MiniGameBehaviorFactory(Container container)
         [MiniGameType.ToysClean] = typeof(ToysCleanBehaviour),
         [MiniGameType.MergeCubes] = typeof(MergeCubesBehaviour),
         [MiniGameType.Towers] = typeof(TowersBehaviour),
+        [MiniGameType.CarsParking] = typeof(CarsParkingBehaviour),
         [MiniGameType.SoapBubbles] = typeof(SoapBubblesBehaviour),
     };
 

@@ -3,6 +3,7 @@ namespace Pelko.Scenes;
 /// <summary>What lies over what. The HUD's own fields lift the counters to 2 over the shop, the avatar to 9 and reward receivers to 20.</summary>
 public static class SortOrders
 {
+    public const int UnderHud = -1;
     public const int Hud = 0;
     public const int Shop = 1;
     public const int RewardPanel = 5;

@@ -1,0 +1,4 @@
+namespace Brisantel;
+
+/// <summary>Marks the pool's object.</summary>
+public sealed class LevelPoolHandler : Component;
