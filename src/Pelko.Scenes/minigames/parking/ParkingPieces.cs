@@ -55,6 +55,7 @@ public static class ParkingPieces
         var body = root.Point("Body", Vector3.Zero, Vector3.Up * MovableController.BodyYaw);
         var paint = body.Model(model).Turned(0f, -MovableController.BodyYaw, 0f).Part("Paint").Require<MeshRenderer>();
         paint.Material.Shader = "vehicle";
+        body.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ForEach(part => part.CastsShadows = part == paint);
         var exhaust = Effects.Puffs(2, 0.7f, Color.White);
         (exhaust.Loop, exhaust.Rate, exhaust.SimulationSpace) = (true, 40f, Space.World);
         root.Add(Footprint(width, length));

@@ -40,11 +40,11 @@ public static class ParkingProps
         graph.State("Standing", new AnimationClip(2.4f, loops: true).Roll("Sign", (0f, -4f), (1.2f, 4f, Ease.InOutSine), (2.4f, -4f, Ease.InOutSine)));
         graph.State("Fallen", new AnimationClip(1.1f).Roll("Sign", (0f, 0f), (0.25f, 14f, Ease.OutSine), (1.1f, -68f, Ease.OutBounce)))
             .EnteredOn(Brisantel.BuildingSign.HasFallenTrigger);
-        return Tappable(shop, 3.2f, 4.6f).Add(new BuildingSign { animator = shop.Animated(graph) });
+        return Tappable(shop, 3.2f, 2.4f, frontage: 2f).Add(new BuildingSign { animator = shop.Animated(graph) });
     }
 
-    private static SceneObject Tappable(SceneObject prop, float width, float height) =>
-        prop.With(it => it.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * height / 2f, Size = new(width, height, width) }));
+    private static SceneObject Tappable(SceneObject prop, float width, float height, float frontage = 0f) =>
+        prop.With(it => it.Add(new BoxCollider { IsTrigger = true, Center = new(0f, height / 2f, -frontage / 2f), Size = new(width, height, width + frontage) }));
 
     private static Motion Swing(string part, float degrees) =>
         new AnimationClip(0.9f).Turn(part, (0f, Vector3.Zero), (0.2f, Vector3.Up * degrees, Ease.OutSine), (0.9f, Vector3.Zero, Ease.OutElastic));

@@ -63,6 +63,7 @@ public static class ParkingTown
     private static Transform Block(SceneObject root, float heading, List<Transform> buildings)
     {
         var block = root.Model("parking/block").Turned(0f, heading, 0f).Transform;
+        block.GetComponentsInChildren<MeshRenderer>(includeInactive: true).ForEach(ground => ground.CastsShadows = false);
         for (var plot = 0; plot < Plots; plot++)
         {
             var (x, kind) = (3.6f + PlotWidth * plot, plot + (int)(heading / Right));

@@ -5,23 +5,23 @@ internal static class ObstacleModels
 {
     [Bake("parking/wall")]
     private static Model Wall() => new(
-        Box(0.96f, 0.55f, 0.96f, 0.08f).Standing().Painted("F2B48C").Detail(0.5f),
-        Cylinder(0.15f, 0.12f, 0.03f).At(0.23f, 0.6f, 0.23f).Ringed(4).Painted("F8CBAA").Detail(0.45f));
+        Box(0.96f, 0.55f, 0.96f, 0.08f).Standing().Painted("D9A9C8").Detail(0.3f),
+        Panel(0.72f, 0.33f).Turned(90f, 0f, 0f).At(0f, 0.56f, -0.2f).Repeated(2, new(0f, 0f, 0.4f)).Painted("F3D3E6"));
 
     [Bake("parking/pole")]
     private static Model Pole() => new(
-        Box(0.8f, 0.12f, 0.8f).Standing().Painted(Paint.Orange).Detail(0.5f),
-        Cone(0.32f, 0.09f, 0.95f).Standing(0.1f).Painted(Paint.Orange).Striped(Paint.White, 0.22f, Vector3.Up).Detail(0.6f));
+        Box(0.8f, 0.12f, 0.8f).Standing().Painted(Paint.Orange).Detail(0.35f),
+        Cone(0.32f, 0.09f, 0.95f).Standing(0.1f).Painted(Paint.Orange).Striped(Paint.White, 0.22f, Vector3.Up).Detail(0.4f));
 
     /// <summary>"Posts" sinks into the plate.</summary>
     [Bake("parking/gate")]
     private static Model Gate()
     {
         var model = new Model(
-            Box(0.94f, 0.06f, 0.94f, 0.03f).Standing().Painted(Paint.Yellow).Detail(0.5f),
-            Cylinder(0.18f, 0.07f, 0f).Standing().At(0.23f, 0f, 0.23f).Ringed(4).Painted(Paint.Green).Detail(0.5f));
+            Box(0.94f, 0.06f, 0.94f, 0.03f).Standing().Painted(Paint.Yellow).Detail(0.35f),
+            Cylinder(0.18f, 0.07f, 0f).Standing().At(0.23f, 0f, 0.23f).Ringed(4).Painted(Paint.Green).Detail(0.35f));
         model.Child("Posts").Add(
-            Cylinder(0.16f, 0.8f).Standing().At(0.23f, 0f, 0.23f).Ringed(4).Painted(Paint.Coral).Striped(Paint.White, 0.18f, Vector3.Up).Detail(0.5f));
+            Cylinder(0.16f, 0.8f).Standing().At(0.23f, 0f, 0.23f).Ringed(4).Painted(Paint.Coral).Striped(Paint.White, 0.18f, Vector3.Up).Detail(0.35f));
         return model;
     }
 

@@ -3,15 +3,14 @@ namespace Pelko.Art;
 /// <summary>The toy town. Four roads, each with the block beyond it, wheel round the car park and cover the ground between them.</summary>
 internal static class TownModels
 {
-    private const float Reach = 60f, RoadWidth = 5f, Coarse = 0.5f;
-    private static readonly Paint Lawn = "A9E3A0", Asphalt = "9A94BC", Glass = "D8F3FF";
+    private const float Reach = 60f, RoadWidth = 5f, Coarse = 0.28f;
+    private static readonly Paint Lawn = "A9E3A0", Asphalt = "A7A2CB", Glass = "D8F3FF";
 
     /// <summary>It runs along +x, with the car park on its -z side.</summary>
     [Bake("parking/road")]
     private static Model Road() => Flat(
         Patch(0f, 0f, Reach, RoadWidth, Asphalt),
-        Many(14, i => Extrude(Outline.Polygon(0.08f, (0f, -0.45f), (0.55f, 0f), (0f, 0.45f), (-0.35f, 0.45f), (0.15f, 0f), (-0.35f, -0.45f)), 0.02f, 0f)
-            .Turned(90f, 0f, 0f).At(1.5f + 3f * i, 0.005f, RoadWidth / 2f).Painted(Asphalt.Lighter(0.6f))));
+        Many(14, i => Chevron().At(1.5f + 3f * i, 0.01f, RoadWidth / 2f).Painted(Asphalt.Lighter(0.6f))));
 
     [Bake("parking/block")]
     private static Model Block()
@@ -41,8 +40,8 @@ internal static class TownModels
     [Bake("parking/tree")]
     private static Model Tree() => Plain(
         Cylinder(0.18f, 1f, 0f).Standing().Painted(Paint.Wood),
-        Sphere(0.9f).At(0f, 1.6f, 0f).Graded("4FBF7A", "9BE58F").Detail(1.4f),
-        Sphere(0.14f).At(0.62f, 2.2f, 0f).Ringed(5).Painted(Paint.Coral).Detail(0.7f));
+        Sphere(0.9f).At(0f, 1.6f, 0f).Graded("4FBF7A", "9BE58F").Detail(1.3f),
+        Sphere(0.14f).At(0.62f, 2.2f, 0f).Ringed(3).Painted(Paint.Coral));
 
     [Bake("parking/house")]
     private static IEnumerable<Variant> Houses() =>
@@ -53,7 +52,7 @@ internal static class TownModels
         new("3", () => House(Paint.Cream, Paint.Orange)),
     ];
 
-    /// <summary>The ice cream on its roof, "Sign", topples about its foot.</summary>
+    /// <summary>The ice cream by its door, "Sign", topples about its foot.</summary>
     [Bake("parking/shop")]
     private static Model Shop()
     {
@@ -61,11 +60,11 @@ internal static class TownModels
             Walls(Paint.Pink),
             Box(3.3f, 0.25f, 3.3f).At(0f, 2.05f, 0f).Painted(Paint.Mint),
             Many(6, i => Box(0.5f, 0.1f, 0.9f).Turned(-25f, 0f, 0f).At(0.5f * i - 1.25f, 1.6f, -1.9f).Painted(i % 2 == 0 ? Paint.Coral : Paint.White)));
-        shop.Child("Sign", new(-0.6f, 2.2f, 0f)).Add(Group(
+        shop.Child("Sign", new(0.2f, 0f, -2.9f)).Add(Group(
             Cone(0.12f, 0.5f, 1.2f).Standing().Painted(Paint.Wood),
             Sphere(0.58f).At(0f, 1.4f, 0f).Painted(Paint.Pink),
             Sphere(0.45f).At(0f, 1.95f, 0f).Painted(Paint.Cream),
-            Sphere(0.15f).At(0f, 2.45f, 0f).Painted(Paint.Coral)).At(-0.6f, 2.2f, 0f).Detail(0.7f));
+            Sphere(0.15f).At(0f, 2.45f, 0f).Painted(Paint.Coral)).Scaled(0.8f).Turned(15f, 0f, 0f).At(0.2f, 0f, -2.9f).Detail(0.5f));
         return shop;
     }
 
@@ -84,7 +83,7 @@ internal static class TownModels
         return light;
 
         // Leans back, so that the camera overhead sees the lamps.
-        static Shape Tilted(Shape shape) => shape.Turned(30f, 0f, 0f).At(0f, 1.5f, 0f).Detail(0.7f);
+        static Shape Tilted(Shape shape) => shape.Turned(30f, 0f, 0f).At(0f, 1.5f, 0f).Detail(0.5f);
     }
 
     [Bake("parking/arrow_sign")]
@@ -110,6 +109,8 @@ internal static class TownModels
         Box(0.7f, 1.3f, 0.12f).Standing().At(0f, 0f, -1.5f).Painted(Paint.Wood));
 
     private static Model Post(float height) => Plain(Cylinder(0.1f, height).Standing().Painted(Paint.Violet), Cone(0.35f, 0.15f, 0.25f).Standing().Painted(Paint.Violet));
+
+    private static Shape Chevron() => Panel(0.24f, 0.8f).Turned(90f, -45f, 0f).At(0.198f, 0f, -0.1f).Mirrored().Turned(0f, 90f, 0f);
 
     private static Shape Flower(Paint paint) => Panel(0.55f, 0.55f).Textured("fx/star").SeeThrough().Turned(90f, 0f, 0f).Painted(paint);
 
