@@ -40,7 +40,7 @@ internal static class TowersTour
         tour.Show(game, "fight");
         game.Wait(0.75f);
         tour.Show(game, "beaten");
-        game.Wait(1f);
+        game.Wait(0.6f);
         tour.Show(game, "sliding");
         game.AwaitTowers();
         while (board.CurrentTower != board.EnemyTowers[^1] || board.CurrentTower.Cubes.Count > 3)
