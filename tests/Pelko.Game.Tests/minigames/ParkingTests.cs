@@ -246,7 +246,7 @@ public sealed class ParkingTests : IDisposable
         if (isWinning)
             game.DriveCar(Play(moves: 3, "......", "Aa....")[0], West);
         else
-            game.OpenGame(MiniGameType.CarsParking).PlayLevel().Step(2);
+            game.OpenGame(MiniGameType.CarsParking).Get<SignalBus>().Fire(new MiniGame.Signals.OnTestSetLevel(1));
         var room = game.Stage<StageSystem.PlayRoomGamesView>();
 
         game.On(ScreenType.ToysShelf).Wait(3f);

@@ -22,7 +22,7 @@ public static class ParkingProps
     public static void ArrowSign(SceneObject sign)
     {
         Motion[] taps = [Swing("Top", 35f), Swing("Top", -70f), Spin("Top", 1), Spin("Top", -2)];
-        Tappable(sign, 2f, 3.4f).Add(new ArrowSign
+        Tappable(sign, 2.8f, 3.4f).Add(new ArrowSign
         {
             animator = sign.Animated(AnimatorGraph.Reacting(
                 null,

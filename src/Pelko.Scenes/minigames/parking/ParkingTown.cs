@@ -7,7 +7,7 @@ namespace Pelko.Scenes;
 public static class ParkingTown
 {
     private const float Top = 0f, Right = 90f, Bottom = 180f, Left = 270f;
-    private const float RoadLength = 45f, PlotWidth = 5.4f;
+    private const float RoadLength = 45f, PlotWidth = 5.4f, TurnRadius = MovableController.TurnRadius;
     private const int Plots = 5, HouseKinds = 4;
 
     /// <summary>The heading at which a model's front faces the camera.</summary>
@@ -34,7 +34,7 @@ public static class ParkingTown
         town.leftOutRoadEndPoint = Road(root, Left).End;
         town.buildings = [.. buildings];
         ParkingProps.TrafficLight(Standing(town.rightEnvironment, "parking/traffic_light", Right, 0.7f, -0.3f));
-        ParkingProps.ArrowSign(Standing(town.leftEnvironment, "parking/arrow_sign", Left, 0.8f, 0.2f));
+        ParkingProps.ArrowSign(Standing(town.leftEnvironment, "parking/arrow_sign", Left, 1f, -0.2f));
         Markings(root, town);
         CoinReward(root, town);
         root.Add(town);
@@ -57,8 +57,6 @@ public static class ParkingTown
         road.Add(new Road());
         return (road.Transform, road.Point("End", new(RoadLength, 0f, TurnRadius)));
     }
-
-    private static float TurnRadius => MovableController.TurnRadius;
 
     private static Transform Block(SceneObject root, float heading, List<Transform> buildings)
     {

@@ -91,8 +91,8 @@ internal static class TownModels
     {
         var sign = Post(3f);
         var arrow = Extrude(Outline.Polygon(0.08f, (-0.7f, -0.2f), (0.4f, -0.2f), (0.4f, -0.4f), (1f, 0f), (0.4f, 0.4f), (0.4f, 0.2f), (-0.7f, 0.2f)), 0.16f);
-        foreach (var (name, y, roll, paint) in new[] { ("Top", 3f, 0f, Paint.Coral), ("Middle", 2f, 180f, Paint.Yellow), ("Bottom", 1f, 0f, Paint.Blue) })
-            sign.Child(name, new(0f, y, 0f)).Add(arrow.Turned(50f, 0f, roll).At(0f, y, -0.15f).Painted(paint));
+        foreach (var (name, y, yaw, paint) in new[] { ("Top", 3f, -50f, Paint.Coral), ("Middle", 2f, 180f, Paint.Yellow), ("Bottom", 1f, 25f, Paint.Blue) })
+            sign.Child(name, new(0f, y, 0f)).Add(arrow.Turned(75f, 0f, 0f).At(0.6f, 0f, 0f).Turned(0f, yaw, 0f).At(0f, y, 0f).Painted(paint));
         return sign;
     }
 

@@ -37,7 +37,8 @@ public static class LevelMap
         var (columns, rows) = (right - left + 1, bottom - top + 1);
         var size = new Vector2Int(Math.Min(columns, rows), Math.Max(columns, rows));
         var kind = Array.Find(kinds.movableObjects, kind => kind.Size == size);
-        if (kind is null || cells.Length != columns * rows || cells.Count(cell => char.IsUpper(cell.Symbol)) != size.X)
+        var hasOneFront = char.IsUpper(cells[0].Symbol) != char.IsUpper(cells[^1].Symbol);
+        if (kind is null || !hasOneFront || cells.Length != columns * rows || cells.Count(cell => char.IsUpper(cell.Symbol)) != size.X)
             throw Wrong(level, $"'{cells[0].Symbol}' has the shape of no car");
 
         var (angle, frontLeft) = (rows > columns, char.IsUpper(cells[0].Symbol)) switch
