@@ -31,6 +31,17 @@ internal static class ToysAndCubesTours
         using var game = GameDriver.AfterTutorial().OpenGame(MiniGameType.MergeCubes).PlayLevel();
         game.Wait(1f);
         tour.Show(game, "start");
+
+        var ahead = game.CubesBoard.ActiveCubes.Where(cube => cube != game.CubesBoard.CubeInHand).MinBy(cube => cube.Transform.Position.Z)!;
+        game.CubesBoard.CreateMergeCubeInTheTable(ahead.Transform.Position + Vector3.Back * 3f, IndexType.INDEX_8);
+        game.Wait(0.12f);
+        tour.Show(game, "hop");
+
+        game.CubesBoard.pushingForce = 2f;
+        game.ShootCube(-1f);
+        game.WaitUntil(() => game.CubesBoard.IngameState == IngameState.Ingame_Revive);
+        game.Wait(0.3f);
+        tour.Show(game, "lost");
     }
 
     [Tour("merge-cubes-crowded")]
