@@ -20,8 +20,8 @@ internal static class ObstacleModels
         var model = new Model(
             Box(0.94f, 0.06f, 0.94f, 0.03f).Standing().Painted(Paint.Yellow).Detail(0.35f),
             Cylinder(0.18f, 0.07f, 0f).Standing().At(0.23f, 0f, 0.23f).Ringed(4).Painted(Paint.Green).Detail(0.35f));
-        model.Child("Posts").Add(
-            Cylinder(0.16f, 0.8f).Standing().At(0.23f, 0f, 0.23f).Ringed(4).Painted(Paint.Coral).Striped(Paint.White, 0.18f, Vector3.Up).Detail(0.35f));
+        model.Child("Posts").Add(Group(Cylinder(0.16f, 0.8f).Standing().Painted(Paint.Coral), Cylinder(0.17f, 0.25f, 0f).Standing(0.3f))
+            .At(0.23f, 0f, 0.23f).Ringed(4).Detail(0.35f));
         return model;
     }
 
