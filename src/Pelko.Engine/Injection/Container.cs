@@ -11,8 +11,7 @@ namespace Pelko.Engine.Injection;
 /// </summary>
 public sealed class Container : IDisposable
 {
-    private const string InjectionMethod = "Construct";
-
+    private static readonly string[] InjectionMethodNames = ["Construct", "AssetInject"];
     private static readonly Dictionary<Type, MethodInfo[]> InjectionMethods = [];
 
     private readonly List<Binding> bindings = [];
@@ -212,9 +211,8 @@ public sealed class Container : IDisposable
         if (InjectionMethods.TryGetValue(type, out var known))
             return known;
 
-        var own = type.GetMember(InjectionMethod, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
-            .OfType<MethodInfo>()
-            .Where(method => method.GetBaseDefinition() == method);
+        var own = type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(method => InjectionMethodNames.Contains(method.Name) && method.GetBaseDefinition() == method);
         return InjectionMethods[type] = type.BaseType is null ? [] : [.. InjectionMethodsOf(type.BaseType), .. own];
     }
 }

@@ -1,3 +1,5 @@
+using Module.General.TutorialSystem;
+using Velmoor.General.DependencyInjection;
 using Pelko.Analytics;
 using Pelko.CameraSystem;
 using Pelko.General;
@@ -29,6 +31,9 @@ public static class MainScene
         });
         context.Add(new Service());
         context.Add(new SocialInit());
+
+        var tutorials = TutorialSettings.Instance.Behaviors;
+        context.Add(new ScriptableObjectContext { injectableScriptableObjects = [.. tutorials, .. tutorials.SelectMany(tutorial => tutorial.stages)] });
     }
 
     private static SceneProvider Cameras(SceneObject rig)

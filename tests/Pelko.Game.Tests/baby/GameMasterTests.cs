@@ -1,4 +1,5 @@
 using Pelko.General;
+using Pelko.HelpSystem;
 using Pelko.ScreenSystem;
 using Pelko.Signals.General;
 using Pelko.UI;
@@ -17,7 +18,7 @@ public sealed class GameMasterTests
         var visit = game.Get<ScreenManager>().CurrentScreenBehavior;
         var phases = new List<bool>();
         game.Get<SignalBus>().Subscribe<OnApplicationReloading>(signal => phases.Add(signal.IsReloadingDone));
-        game.Get<SignalBus>().Fire(new OnTutorialModeChanged(isTutorial));
+        game.Get<HelpManager>().IsTutorialEnabled = isTutorial;
 
         game.Pause(TimeSpan.FromSeconds(seconds));
         game.Wait(1.1f);
@@ -48,7 +49,11 @@ public sealed class GameMasterTests
     [Fact]
     public void A_saved_screen_that_cannot_be_returned_to_gives_the_first_one()
     {
-        using var game = GameDriver.Seeded(saves => saves.SaveValue(GameMaster.KEY_LAST_SCREEN, (ScreenType)99));
+        using var game = GameDriver.Seeded(saves =>
+        {
+            Seeds.PastTutorial(saves);
+            saves.SaveValue(GameMaster.KEY_LAST_SCREEN, (ScreenType)99);
+        });
 
         Assert.IsType<PlayRoomScreen>(game.Get<ScreenManager>().CurrentScreenBehavior);
     }

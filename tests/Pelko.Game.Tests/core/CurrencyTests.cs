@@ -12,7 +12,7 @@ public sealed class CurrencyTests
         try
         {
             CultureInfo.CurrentCulture = new("de-DE");
-            using var game = GameDriver.Fresh();
+            using var game = GameDriver.AfterTutorial();
             game.Get<CurrencyManager>().SetCurrencyValue((CurrencyType.Coin, 2.5f), (CurrencyType.Ticket, 12_345_678f));
 
             game.Restart(whileClosed: () => CultureInfo.CurrentCulture = new("en-US"));
@@ -29,7 +29,7 @@ public sealed class CurrencyTests
     [Fact]
     public void A_balance_that_does_not_decode_reads_as_zero_and_costs_no_other()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         game.Get<CurrencyManager>().SetCurrencyValue((CurrencyType.Crystal, 7f));
         SaveStore.Save("Currency_Coin", new Dictionary<string, object> { ["securedValue"] = "not base64", ["currencyType"] = 1 });
         game.ExpectError("does not decode");
@@ -43,7 +43,7 @@ public sealed class CurrencyTests
     [Fact]
     public void A_price_in_several_currencies_is_paid_whole_or_not_at_all()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var wallet = game.Get<CurrencyManager>();
         wallet.SetCurrencyValue((CurrencyType.Coin, 10f), (CurrencyType.Crystal, 1f));
 
@@ -61,7 +61,7 @@ public sealed class CurrencyTests
     [InlineData(CurrencyType.Crystal, 2.5f, 3f, 0.5f)]
     public void A_shortfall_is_rounded_up_to_whole_crystals(CurrencyType type, float amount, float crystals, float change)
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
 
         Assert.Equal((crystals, change), (game.Get<CurrencyManager>().GetPriceInCrystals(type, amount, out var rest), rest));
     }

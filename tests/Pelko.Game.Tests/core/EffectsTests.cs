@@ -21,7 +21,7 @@ public sealed class EffectsTests
     [InlineData(true, "arrived ended")]
     public void A_broken_flight_always_ends_but_arrives_only_when_completed(bool complete, string expected)
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (effects, thing, calls) = (game.Get<EffectsManager>(), new SceneObject("Thing").Transform, new List<string>());
         effects.onFlyCompleted += (_, _) => calls.Add("ended");
         var flight = effects.SendToFly(thing, Path, 1f, () => calls.Add("arrived"));
@@ -40,7 +40,7 @@ public sealed class EffectsTests
     [InlineData(0.3f, "launch launch")]
     public void A_batch_launches_in_turn_and_leaves_no_copy_behind(float breakAfter, string expected)
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (effects, calls) = (game.Get<EffectsManager>(), new List<string>());
         var sample = new SceneObject("Holder").Child("Star").Inactive().Add(new Star());
         Action Note(string call) => () => calls.Add(call);
@@ -70,7 +70,7 @@ public sealed class EffectsTests
     [Fact]
     public void A_screen_change_snaps_the_backed_off_camera_home_with_both_events()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (cameras, events) = (game.Get<CameraManager>(), new List<string>());
         cameras.ApplySettings(new CameraSettings { position = Vector3.One });
         cameras.OnCameraReturnToNormalMode += () => events.Add("returning");
@@ -89,7 +89,7 @@ public sealed class EffectsTests
     [Fact]
     public void Some_screens_stay_lit_at_night()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var environment = game.Get<EnvironmentManager>();
         environment.SetDayState(DayState.Night);
 

@@ -7,7 +7,7 @@ public sealed class SoundTests
     [Fact]
     public void Two_sounds_that_end_together_after_an_hour_both_end()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (sounds, done) = (game.Get<SoundManager>(), new List<Guid?>());
         game.StepBy(3600f);
         sounds.OnPlayingDone += id => done.Add(id);
@@ -21,7 +21,7 @@ public sealed class SoundTests
     [Fact]
     public void Fades_run_at_time_scale_zero_also_with_no_length_and_can_be_stopped()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (sounds, completions) = (game.Get<SoundManager>(), 0);
         var (instant, stopped) = (sounds.PlaySoundLoop(SoundId.powder)!.Value, sounds.PlaySoundLoop(SoundId.powder)!.Value);
         Time.TimeScale = 0f;
@@ -39,7 +39,7 @@ public sealed class SoundTests
     [Fact]
     public void A_limited_sound_waits_for_the_delay_of_its_last_play()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         foreach (var pause in (float[])[1.5f, 1f, 0f])
         {
             game.Get<SoundManager>().PlayOneShotLimited(SoundId.duck, 2f);
@@ -52,7 +52,7 @@ public sealed class SoundTests
     [Fact]
     public void Switching_sounds_off_silences_the_mix()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (sounds, mix) = (game.Get<SoundManager>(), new float[4000]);
         sounds.SetMusicEnabled(false);
         sounds.PlaySoundLoop(SoundId.shower_head);

@@ -17,7 +17,7 @@ public sealed class TimingTests
     [Fact]
     public void Timers_fire_in_scheduling_order_and_a_zero_delay_fires_at_time_scale_zero()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (scheduler, fired) = (game.Get<IScheduler>(), new List<string>());
         scheduler.Schedule(this, 0.2f, () => fired.Add("late"));
         scheduler.Schedule(this, 0.1f, () => fired.Add("early"));
@@ -37,7 +37,7 @@ public sealed class TimingTests
     [Fact]
     public void A_late_action_runs_once_even_when_one_throws_or_queues_another()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (scheduler, ran) = (game.Get<IScheduler>(), new List<int>());
         game.ExpectError("boom");
         scheduler.ScheduleLateUpdate(() => ran.Add(1));
@@ -67,7 +67,7 @@ public sealed class TimingTests
     [Fact]
     public void A_paused_repeater_keeps_the_time_that_was_left()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (repeater, fired) = (game.Get<RandomIntervalRepeater>(), false);
         (repeater.IntervalGetter, repeater.OnInvoke, repeater.IsEnabled) = (() => 2f, () => fired = true, true);
         game.Wait(0.5f);
@@ -82,7 +82,7 @@ public sealed class TimingTests
     [Fact]
     public void A_countdown_reports_at_its_interval_and_is_up_once()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (timer, reports) = (game.Get<Timer.Factory>().Create(), new List<float>());
         timer.OnSecondsLeftUpdate = left => reports.Add(MathF.Round(left, 1));
         timer.OnTimeUp = () => reports.Add(-1f);

@@ -22,7 +22,7 @@ public sealed class LibraryServiceTests
     [Fact]
     public void The_first_run_stores_the_version_and_a_group_that_a_restart_keeps()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var group = ABTest.GetAssignedGroup(Experiment);
         Assert.Equal(VersionComparisonResult.Upgrade, VersionHandler.VersionComparisonResult);
         Assert.Equal(Application.Version, Preferences.GetString("Pelko_VERSION"));
@@ -39,7 +39,7 @@ public sealed class LibraryServiceTests
     [Fact]
     public void A_damaged_stored_version_counts_as_a_fresh_installation()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         Preferences.SetString("Pelko_VERSION", "1.2");
         game.ExpectError("Pelko_VERSION");
 

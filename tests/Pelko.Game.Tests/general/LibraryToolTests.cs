@@ -56,7 +56,7 @@ public sealed class LibraryToolTests
     [Fact]
     public void The_pool_reuses_the_copy_that_came_back_first()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (pool, prototype) = (ObjectPool.Instance, new SceneObject("Ball").Inactive());
         var (first, second) = (pool.GetFromPool(prototype), pool.GetFromPool(prototype));
 
@@ -72,7 +72,7 @@ public sealed class LibraryToolTests
     [Fact]
     public void A_tooltip_falls_back_to_the_default_template_and_sits_off_its_target_by_offset_and_tip()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var page = new SceneObject("Page").MakeRect();
         var target = page.Child("Target").MakeRect().At(30f, 40f, 0f);
         var template = new SceneObject("Bubble").MakeRect().SceneObject;
@@ -90,7 +90,7 @@ public sealed class LibraryToolTests
     [Fact]
     public void Members_are_filled_again_when_a_context_goes()
     {
-        using var game = GameDriver.Fresh();
+        using var game = GameDriver.AfterTutorial();
         var (holder, lamp, sun) = (new DerivedHolder(), new Light(), new Light());
         SceneObject Offer(Light light) => new SceneObject("Offer").Add(new SceneReferencesContext { sources = [new(light, [typeof(Light)])] }).SceneObject;
         var lampOffer = Offer(lamp);

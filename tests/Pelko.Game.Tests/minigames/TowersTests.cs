@@ -175,7 +175,7 @@ public sealed class TowersTests : IDisposable
     [InlineData(7, 1.6f)]
     public void Leaving_in_mid_fight_leaves_nothing_behind(int heroPower, float seconds)
     {
-        game.OpenToysShelf().Wait(2f);
+        game.OpenToysShelf().Wait(3.5f);
         var tweens = Tween.RunningCount;
         Duel(heroPower, enemy: 7);
         game.Wait(seconds);

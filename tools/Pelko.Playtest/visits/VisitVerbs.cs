@@ -15,7 +15,7 @@ public static class VisitVerbs
 
     private const float Full = 0.9f;
 
-    private static readonly string[] WaysOut = ["Close", "Back", "Exit"];
+    private static readonly string[] WaysOut = ["Later", "Close", "Back", "Exit"];
 
     private static readonly Dictionary<ScreenType, NeedType> NeedsOfRooms = new()
     {

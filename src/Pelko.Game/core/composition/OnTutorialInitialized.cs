@@ -1,6 +1,6 @@
-using Module.General.TutorialSystem;
+using Pelko.Tutorial;
 
 namespace Pelko.General.DevMenu;
 
 /// <summary>A gameplay tutorial has finished its set-up.</summary>
-public record struct OnTutorialInitialized(TutorialBehavior Tutorial);
+public record struct OnTutorialInitialized(GameplayTutorialBehaviour Tutorial);

@@ -15,6 +15,7 @@ public sealed class AnalyticsControllersSettings
     public MiniGamesAnalyticsController.Settings MiniGamesSettings = new();
     public MallAnalyticsController.Settings MallSettings = new();
     public GeneralAnalyticsController.Settings GeneralSettings = new();
+    public RateGameAnalyticsController.Settings RateGameSettings = new();
     public TutorialFlatAnalyticsController.Settings TutorialSettingsFlat = new();
     public PurchaseFlatAnalyticsController.Settings PurchaseSettingsFlat = new();
     public SlimeFlatAnalyticsController.Settings SlimeSettingsFlat = new();

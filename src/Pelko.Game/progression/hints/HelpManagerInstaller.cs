@@ -1,6 +1,14 @@
+using Pelko.Engine.Injection;
+
 namespace Pelko.HelpSystem;
 
 public sealed class HelpManagerInstaller : DataAssetInstaller
 {
-    public override void InstallBindings(Container container) => container.BindWithInterfaces<HelpManager>().NonLazy();
+    public HelpManager.Settings settings = new();
+
+    public override void InstallBindings(Container container)
+    {
+        container.BindInstanceIfMissing(settings);
+        container.BindWithInterfaces<HelpManager>().NonLazy();
+    }
 }

@@ -10,6 +10,7 @@ public static class SortOrders
     public const int Popups = 10;
     public const int Tutorial = 25;
     public const int Banner = 30;
+    public const int Finger = 35;
     public const int Loading = 40;
     public const int AgeGate = 50;
     public const int Services = 60;

@@ -10,7 +10,7 @@ public static class TutorialWindowRecipe
     private const float Swipe = 320f;
 
     public static TutorialWindow Build(RectTransform host) =>
-        host.Add(new TutorialWindow { ScreenOverlayPanel = Spotlight(host.Sheet("Overlay").Inactive()), FingerPanel = Finger(host.Sheet("Finger").Inactive()) });
+        host.Add(new TutorialWindow { ScreenOverlayPanel = Spotlight(host.Sheet("Overlay").Inactive()), FingerPanel = Finger(host.Sheet("Finger").Sorted(SortOrders.Finger).Inactive()) });
 
     private static ScreenOverlayPanel Spotlight(RectTransform sheet)
     {

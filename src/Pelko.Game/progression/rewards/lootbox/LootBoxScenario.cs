@@ -91,9 +91,9 @@ public sealed partial class LootBoxScenario(LootBoxScenario.Parameters parameter
     /// <summary>The exit button comes with it.</summary>
     internal void ShowWardrobeButton()
     {
-        parameters.btnExit.SceneObject.SetActive(true);
         parameters.btnWardrobe.SceneObject.SetActive(true);
         OnWardrobeButtonShown?.Invoke(parameters.btnWardrobe);
+        ShowExitButton();
     }
 
     internal void HideClosingGraphics()

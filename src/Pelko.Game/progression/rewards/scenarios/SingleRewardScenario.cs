@@ -20,12 +20,15 @@ public abstract class SingleRewardScenario(SingleRewardScenario.Course course, P
 
     public bool IsReadyForTap { get; private set; }
 
+    /// <summary>For a tutorial, which has a finger of its own.</summary>
+    public void HidePrompt() => course.gTapToContinue.SceneObject.SetActive(false);
+
     public override void Initialize()
     {
         promptFade?.Kill();
         IsReadyForTap = false;
         course.gTapToContinue.SetAlpha(0f);
-        course.gTapToContinue.SceneObject.SetActive(false);
+        HidePrompt();
     }
 
     public override void Begin()

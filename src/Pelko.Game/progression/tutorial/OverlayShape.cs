@@ -1,0 +1,7 @@
+namespace Pelko.Tutorial;
+
+public enum OverlayShape : byte
+{
+    Circle = 0,
+    Ellipse = 1,
+}

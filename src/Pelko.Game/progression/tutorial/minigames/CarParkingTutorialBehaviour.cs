@@ -1,0 +1,3 @@
+namespace Pelko.Tutorial;
+
+public sealed class CarParkingTutorialBehaviour : DelayedMiniGameTutorial;
