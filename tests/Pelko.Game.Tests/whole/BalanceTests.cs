@@ -1,4 +1,5 @@
 using Pelko.CurrencySystem;
+using Pelko.MiniGame;
 using Pelko.NeedsSystem;
 
 namespace Pelko.Tests;
@@ -22,7 +23,7 @@ public sealed class BalanceTests
         for (var visit = 0; visit < 2 * Days; visit++)
         {
             var start = Time.UnscaledNow;
-            CareFor(game);
+            CareFor(game, VisitVerbs.ShelfGames[visit % VisitVerbs.ShelfGames.Length]);
             Assert.All(game.Get<NeedsManager>().GetNeedsValues(), need => Assert.True(need.Value > Green, $"{need} after visit {visit}"));
             Assert.InRange(Time.UnscaledNow - start, 0d, ShortVisitSeconds);
 
@@ -34,11 +35,11 @@ public sealed class BalanceTests
             game.Restart(visit % 2 == 0 ? SchoolDay : Night);
         }
 
-        Assert.True(rides >= 1, $"Only {rides} rides.");
+        Assert.True(rides >= Days, $"Only {rides} rides.");
         Assert.True(game.Balance(CurrencyType.Coin) >= CoinsFromTutorial, "The week has cost more than it brought in.");
     }
 
-    private static void CareFor(GameDriver game)
+    private static void CareFor(GameDriver game, MiniGameType favourite)
     {
         game.BackToRoom().WakeBaby();
         game.ChangeDiaper();
@@ -48,6 +49,7 @@ public sealed class BalanceTests
             game.FeedUntilFull();
         }
 
+        game.WinALevelOf(favourite);
         for (var round = 0; round < 5 && game.Need(NeedType.Mood) < Green + 0.1f; round++)
             game.PlayWithBubbles();
         game.Bathe();

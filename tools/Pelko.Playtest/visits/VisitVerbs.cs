@@ -1,4 +1,6 @@
+using MiniGamesSystem;
 using Pelko.Iap;
+using Pelko.MiniGame;
 using Pelko.NeedsSystem;
 using Pelko.RewardsSystem;
 using Pelko.RewardsSystem.Scenarios;
@@ -14,6 +16,8 @@ public static class VisitVerbs
     private const float QuietSeconds = 2f;
 
     private const float Full = 0.9f;
+
+    public static readonly MiniGameType[] ShelfGames = [MiniGameType.Towers, MiniGameType.ToysClean, MiniGameType.CarsParking, MiniGameType.MergeCubes];
 
     private static readonly string[] WaysOut = ["Later", "Close", "Back", "Exit"];
 
@@ -137,6 +141,20 @@ public static class VisitVerbs
         {
             game.Visit(ScreenType.PlayRoom).OpenBabyGames().Settle().BlowBubbles().PopBubbles();
             game.BackToRoom();
+        }
+
+        /// <summary>Plays the game's next level until it is won.</summary>
+        public void WinALevelOf(MiniGameType type)
+        {
+            game.Visit(ScreenType.PlayRoom).OpenToysShelf().Settle().OpenGame(type).Settle().PlayLevel();
+            _ = type switch
+            {
+                MiniGameType.Towers => game.WinTowersLevel(),
+                MiniGameType.ToysClean => game.WinToysLevel(),
+                MiniGameType.CarsParking => game.AwaitParkingBoard().WinParkingLevel(),
+                _ => game.WinCubesLevel(),
+            };
+            game.CollectWin().BackToRoom();
         }
 
         public List<RewardContainer> RideTo(ShopType shop)
