@@ -14,6 +14,7 @@ internal sealed class KeyValueFile : IDisposable
 
     private KeyValueFile(string path)
     {
+        IsNew = !File.Exists(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -35,6 +36,7 @@ internal sealed class KeyValueFile : IDisposable
         upsert.Parameters.Add("$value", SqliteType.Text);
     }
 
+    public bool IsNew { get; }
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     /// <summary>A file that is not a sound database is kept under another name, and an empty one is begun.</summary>

@@ -7,6 +7,9 @@ public static class Preferences
 {
     public static IReadOnlyCollection<string> Keys => Stores.Preferences.Keys;
 
+    /// <summary>Their file was begun in this run: it is the first launch, or the old file was lost or damaged.</summary>
+    public static bool AreNew => Stores.Preferences.IsNew;
+
     public static bool HasKey(string key) => Stores.Preferences.Get(key) is not null;
 
     public static string GetString(string key, string defaultValue = "") => Stores.Preferences.Get(key) ?? defaultValue;

@@ -1,7 +1,10 @@
+using Module.General.TutorialSystem;
 using Ostrix.DevPanel;
 using Pelko.Bathroom;
 using Pelko.CurrencySystem;
+using Pelko.MiniGame;
 using Pelko.ScreenSystem;
+using Pelko.Tutorial;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.DataBase;
 
 namespace Pelko.Tests;
@@ -67,6 +70,42 @@ public sealed class DeveloperTabTests
         game.PressPanelButton("Add Ingredient");
 
         Assert.Equal(count + 1, game.SlimeIngredient(ingredient.Id).Count);
+    }
+
+    [Fact]
+    public void After_a_wipe_the_tutorial_starts_again_and_Complete_All_ends_all_but_the_last()
+    {
+        using var game = DevPanelVerbs.StartDeveloperMode();
+        var tutorials = TutorialSettings.Instance.Behaviors.Count;
+        game.OpenPanel("Common");
+        game.PressPanelButton("Clear All Preferences");
+        game.Rebooted().Wait(4f);
+        Assert.True(game.Tutorial<BedroomTutorial>().IsRunning);
+
+        // Each link finds itself in the wrong room as the one before it is cut short.
+        game.AllowError("StageManager.CurrentView is not");
+        game.OpenPanel("Common", "Tutorials");
+        game.PressPanelButton("Complete All");
+
+        var switches = game.Widget<GroupWidget>("Tutorials").NestedWidgets.OfType<TumblerWidget>().Select(tumbler => tumbler.Value);
+        Assert.Equal([.. Enumerable.Repeat(true, tutorials - 1), false], switches);
+        game.Rebooted().Wait(1f);
+        Assert.False(game.IsInTutorialMode);
+    }
+
+    [Theory]
+    [InlineData("Win Game", 2)]
+    [InlineData("Lose Game", 1)]
+    public void A_running_level_is_ended_from_the_panel(string button, int nextLevel)
+    {
+        using var game = DevPanelVerbs.StartDeveloperMode().OpenGame(MiniGameType.Towers).PlayLevel();
+        game.Wait(1f);
+
+        game.OpenPanel("MiniGames", "Mini-Game");
+        game.PressPanelButton(button);
+        game.Wait(3f);
+
+        Assert.Equal((nextLevel, nextLevel == 1), (game.LevelledGame.CurrentLevel, game.Get<UI.WindowManager>().PopupRescue.IsShown));
     }
 
     [Fact]

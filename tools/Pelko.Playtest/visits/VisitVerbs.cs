@@ -1,4 +1,5 @@
 using MiniGamesSystem;
+using Pelko.CurrencySystem;
 using Pelko.Iap;
 using Pelko.MiniGame;
 using Pelko.NeedsSystem;
@@ -179,10 +180,22 @@ public static class VisitVerbs
         /// <summary>Pays for the shop's first pack of crystals that is not had for an ad.</summary>
         public void BuyCrystals()
         {
-            game.Settle().Tap(game.Get<TopPanelView>().CurrencyPanels[CurrencySystem.CurrencyType.Crystal].btnAdd);
-            game.Tap(game.OpenedWindow<IapShopView>(WindowType.IapShop).Gems.First(card => card.layerAds is not { ActiveSelf: true }));
+            game.Tap(game.OpenShop(CurrencyType.Crystal).Gems.First(card => card.layerAds is not { ActiveSelf: true }));
             game.ConfirmPurchase();
             game.Settle();
+        }
+
+        public void WatchAdForCoins()
+        {
+            game.Tap(game.OpenShop(CurrencyType.Coin).Coins.First(card => card.layerAds is { ActiveSelf: true }));
+            game.WatchAd();
+            game.Settle();
+        }
+
+        private IapShopView OpenShop(CurrencyType currency)
+        {
+            game.Settle().Tap(game.Get<TopPanelView>().CurrencyPanels[currency].btnAdd);
+            return game.OpenedWindow<IapShopView>(WindowType.IapShop);
         }
 
         private bool DealWithInterruption()

@@ -41,10 +41,9 @@ public class StageTutorial : GameplayTutorialBehaviour
     public RewardsManager RewardsManager { get; private set; } = null!;
     public RewardPanelController RewardPanelController { get; private set; } = null!;
 
-    /// <summary>The save store keeps a copy: a link that is replayed wipes what the player owns, and a lost preference must not cause that.</summary>
+    /// <summary>The save store keeps a copy for <see cref="RestoreLostFlag"/>.</summary>
     protected override bool IsTutorialCompleted
     {
-        get => Preferences.GetInt(PREFS_KEY + id, defaultValue: -1) is >= 0 and var flag ? flag > 0 : SaveStore.Load(PREFS_KEY + id, false);
         set => SaveStore.Save(PREFS_KEY + id, base.IsTutorialCompleted = value);
     }
 
@@ -56,6 +55,7 @@ public class StageTutorial : GameplayTutorialBehaviour
         (TutorialAnalyticsController, TutorialFlatAnalyticsController, GameMaster, AdsManager) = (analytics, flatAnalytics, gameMaster, adsManager);
         (Scheduler, LevelController, CurrencyManager, StageManager) = (scheduler, levelController, currencyManager, stageManager);
         (CameraManager, WindowManager, RewardsManager, RewardPanelController) = (cameraManager, windowManager, rewardsManager, rewardPanel);
+        RestoreLostFlag();
         JoinChain();
     }
 
@@ -109,6 +109,14 @@ public class StageTutorial : GameplayTutorialBehaviour
 
         isInitialized = isInjected = isWaitingInjection = false;
         base.Begin();
+    }
+
+    /// <summary>A link that is replayed wipes what the player owns. Clearing the preferences on purpose may cause that; damage may not.</summary>
+    private void RestoreLostFlag()
+    {
+        var key = PREFS_KEY + id;
+        if (Preferences.HasKey(key) ? Preferences.GetInt(key, defaultValue: -1) < 0 : Preferences.AreNew && SaveStore.HasKey(key))
+            IsTutorialCompleted = SaveStore.Load(key, false);
     }
 
     private void JoinChain()
