@@ -22,6 +22,9 @@ public sealed class PlaythroughTests
         game.Visit(ScreenType.KitchenRoom).Blend("apple", "banana");
         Assert.True(game.FeedUntilFull());
         game.Bathe();
+        game.SendToSleep();
+        game.Pause(TimeSpan.FromMinutes(5));
+        game.BackToRoom().WakeBaby();
         game.PlayWithBubbles();
         game.Draw(2, new(0.1f, 0.1f), new(0.9f, 0.1f));
         game.Visit(ScreenType.BedRoom).Open(game.Bedroom.Wardrobe, ScreenType.Wardrobe).BackToRoom();
