@@ -36,6 +36,17 @@ public sealed class HudTests : IDisposable
         Assert.Equal(reports, shown);
     }
 
+    [Theory]
+    [InlineData("Wash", NeedType.CleanlinessBaby, ScreenType.Bath, NeedType.CleanlinessTotal)]
+    [InlineData("Sleep", NeedType.Wakefulness, ScreenType.Bed, NeedType.Wakefulness)]
+    public void A_wish_that_leads_into_another_room_lights_that_rooms_button(string wish, NeedType need, ScreenType closeUp, NeedType button)
+    {
+        game.On(ScreenType.PlayRoom).WithNeed(need, 0.4f).Wishing(wish).TapWish();
+
+        Assert.Equal(closeUp, game.Get<ScreenManager>().CurrentScreen);
+        Assert.Equal([button], Bottom.NeedsButtons.Where(entry => entry.Value.ImgLightEffect.IsActiveAndEnabled).Select(entry => entry.Key));
+    }
+
     [Fact]
     public void A_counter_that_was_on_show_goes_back_under_the_popups_after_a_reward()
     {

@@ -10,11 +10,13 @@ public class BuyItemsAvailableHandler<T, D>(TagManager tagManager, CurrencyManag
     : BeltServerUIHandler<T, D>(tagManager)
     where D : DragArea
 {
+    public Func<D, Price> GetItemPrice => getPriceFunc;
+
     protected override TagType GetTagPrefab(D item) => TypeFor(beltServer!.GetAmount(item));
 
     protected override void OnTagCreated(D item, UITag tag)
     {
-        var price = getPriceFunc(item);
+        var price = GetItemPrice(item);
         var number = tag.Type switch
         {
             TagType.Counter => beltServer!.GetAmount(item),

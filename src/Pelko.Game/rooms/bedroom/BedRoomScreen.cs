@@ -19,6 +19,7 @@ public sealed class BedRoomScreen(
     }
 
     private readonly AreaClicks clicks = new(dragManager);
+    private BabyCarrying? carrying;
 
     private BedroomView Bedroom => (BedroomView)stageView!;
 
@@ -31,11 +32,6 @@ public sealed class BedRoomScreen(
         base.Initialize();
         clicks.Add(Entrances.Select(entrance => entrance.Thing), OnEntranceClick);
         PlaceBaby();
-        baby.InteractionController.onDragBegin += OnBabyDragBegin;
-        baby.InteractionController.onDragEnd += OnBabyDragEnd;
-        baby.InteractionController.onDrop += OnBabyDrop;
-        baby.InteractionController.onDragOverAreaEnter += OnBabyDragOverAreaEnter;
-        baby.InteractionController.onDragOverAreaExit += OnBabyDragOverAreaExit;
 
         idleHints.SetObjects(Bedroom.Bed, Bedroom.Paint, Bedroom.Wardrobe);
         idleHints.IsInactiveTimerEnabled = !environment.IsNight;
@@ -44,12 +40,7 @@ public sealed class BedRoomScreen(
     public override void Dispose()
     {
         clicks.Clear();
-        baby.InteractionController.onDragBegin -= OnBabyDragBegin;
-        baby.InteractionController.onDragEnd -= OnBabyDragEnd;
-        baby.InteractionController.onDrop -= OnBabyDrop;
-        baby.InteractionController.onDragOverAreaEnter -= OnBabyDragOverAreaEnter;
-        baby.InteractionController.onDragOverAreaExit -= OnBabyDragOverAreaExit;
-        baby.DragController.DisableDrag();
+        carrying?.Dispose();
         idleHints.Clear();
         base.Dispose();
     }
@@ -62,13 +53,13 @@ public sealed class BedRoomScreen(
         baby.SetFaceOverrideEnabled(!baby.IsSleep);
         if (baby.IsSleep)
         {
-            baby.DressController.UndressForBed();
+            baby.TakeOffShirtAndShoes();
             Bedroom.Bed.SetCovered();
         }
         else
         {
             baby.SetBaseIdle(BabyAnimation.BaseIdle);
-            baby.DragController.EnableDrag(Bedroom.DragRestriction);
+            carrying = new(baby, idleHints, Bedroom.DragRestriction) { OnHover = SetHovered, OnDropped = EnterFirstOf };
             Bedroom.Bed.SetNormal();
         }
     }
@@ -86,28 +77,10 @@ public sealed class BedRoomScreen(
             transitions.RequestTransitionToScreen(screen);
     }
 
-    private void OnBabyDragBegin(DragOperation operation, BabyView view) => idleHints.IsInactiveTimerEnabled = false;
-
-    private void OnBabyDragEnd(BabyView view)
+    private static void SetHovered(InteractableObject thing, bool value)
     {
-        idleHints.IsInactiveTimerEnabled = true;
-        idleHints.SetObjectsWarning(false);
-    }
-
-    private void OnBabyDrop(List<DragArea> areas, BabyView view)
-    {
-        OnBabyDragEnd(view);
-        EnterFirstOf(areas);
-    }
-
-    private static void OnBabyDragOverAreaEnter(DragArea area, BabyView view) => (area as InteractableObject)?.SetGrow(true);
-
-    private static void OnBabyDragOverAreaExit(DragArea area, BabyView view)
-    {
-        if (area is not InteractableObject thing)
-            return;
-
-        thing.SetGrow(false);
-        thing.SetWarningColor(false);
+        thing.SetGrow(value);
+        if (!value)
+            thing.SetWarningColor(false);
     }
 }

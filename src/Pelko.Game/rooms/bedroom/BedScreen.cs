@@ -111,7 +111,7 @@ public sealed partial class BedScreen(
             baby.PlayAction(BabyAnimation.BedAppearance);
         }
 
-        baby.DressController.UndressForBed();
+        baby.TakeOffShirtAndShoes();
         baby.View.SetShadowSpotEnabled(false);
         baby.SetFaceOverrideEnabled(!baby.IsSleep);
     }

@@ -37,6 +37,7 @@ public sealed class PlayRoomScreen(
     private readonly AreaClicks clicks = new(dragManager);
     private PlayRoomView playRoom = null!;
     private TapSurfaces? surfaces;
+    private BabyCarrying? carrying;
     private NeedType firstUnsatisfyingNeedType;
 
     private InteractableObject[] Playthings => [playRoom.CraftTable, playRoom.ToysShelf, playRoom.SoapBubbles];
@@ -53,14 +54,8 @@ public sealed class PlayRoomScreen(
         clicks.Add(playRoom.ToysShelf, OnToysShelfClicked);
         clicks.Add(playRoom.SoapBubbles, OnSoapBubblesClicked);
         playRoom.SetOutside(true, isDay: !baby.IsSleep);
-        PlaceBaby();
-
-        baby.DragController.EnableDrag(playRoom.DragRestriction);
-        baby.InteractionController.onDragBegin += OnBabyDragBegin;
-        baby.InteractionController.onDragEnd += OnBabyDragEnd;
-        baby.InteractionController.onDrop += OnBabyDrop;
-        baby.InteractionController.onDragOverAreaEnter += OnBabyDragOverAreaEnter;
-        baby.InteractionController.onDragOverAreaExit += OnBabyDragOverAreaExit;
+        baby.SeatIfAwake(playRoom.BabyRoomPosition, BabyAnimation.BaseIdle, uiManager);
+        carrying = new(baby, interactables, playRoom.DragRestriction) { OnHover = SetHovered, OnDropped = OnBabyDrop };
 
         interactables.SetObjects(Playthings);
         interactables.IsInactiveTimerEnabled = !baby.IsSleep;
@@ -74,32 +69,13 @@ public sealed class PlayRoomScreen(
         surfaces?.Dispose();
         playRoom.SetOutside(false, isDay: true);
 
-        baby.DragController.DisableDrag();
-        baby.InteractionController.onDragBegin -= OnBabyDragBegin;
-        baby.InteractionController.onDragEnd -= OnBabyDragEnd;
-        baby.InteractionController.onDrop -= OnBabyDrop;
-        baby.InteractionController.onDragOverAreaEnter -= OnBabyDragOverAreaEnter;
-        baby.InteractionController.onDragOverAreaExit -= OnBabyDragOverAreaExit;
+        carrying?.Dispose();
 
         if (baby.IsSleep)
             uiManager.SetZzzEffect(false);
         interactables.SetObjectsWarning(false);
         interactables.Clear();
         base.Dispose();
-    }
-
-    private void PlaceBaby()
-    {
-        baby.SetActive(!baby.IsSleep);
-        if (baby.IsSleep)
-        {
-            uiManager.SetZzzEffect(true);
-            return;
-        }
-
-        baby.SetPositionAndRotation(playRoom.BabyRoomPosition);
-        baby.Reset();
-        baby.SetBaseIdle(BabyAnimation.BaseIdle);
     }
 
     private void OnCraftTableClicked(DragArea area)
@@ -171,15 +147,7 @@ public sealed class PlayRoomScreen(
             baby.SetNextPoolableAction(next);
     }
 
-    private void OnBabyDragBegin(DragOperation operation, BabyView view) => interactables.IsInactiveTimerEnabled = false;
-
-    private void OnBabyDragEnd(BabyView view)
-    {
-        interactables.IsInactiveTimerEnabled = true;
-        interactables.SetObjectsWarning(false);
-    }
-
-    private void OnBabyDrop(List<DragArea> areas, BabyView view)
+    private void OnBabyDrop(List<DragArea> areas)
     {
         if (areas.Contains(playRoom.CraftTable))
             TryGoToScreenByDrop(ScreenType.CraftTable);
@@ -187,13 +155,9 @@ public sealed class PlayRoomScreen(
             TryGoToScreenByDrop(ScreenType.ToysShelf);
     }
 
-    private void OnBabyDragOverAreaEnter(DragArea area, BabyView view) => SetHovered(area, true);
-
-    private void OnBabyDragOverAreaExit(DragArea area, BabyView view) => SetHovered(area, false);
-
-    private void SetHovered(DragArea area, bool value)
+    private void SetHovered(InteractableObject plaything, bool value)
     {
-        if (area is not InteractableObject plaything || !Playthings.Contains(plaything))
+        if (!Playthings.Contains(plaything))
             return;
         plaything.SetGrow(value);
         plaything.SetWarningColor(value && !IsMiniGamesAvailable());

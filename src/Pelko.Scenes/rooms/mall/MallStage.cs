@@ -1,5 +1,6 @@
 using Pelko.General;
 using Pelko.StageSystem;
+using Pelko.UI;
 
 namespace Pelko.Scenes;
 
@@ -19,6 +20,9 @@ public static class MallStage
         (ShopType.IceQueenShop, "mall/shop_ice", new(-2.5f, TerraceHeight, 12f)),
         (ShopType.SpaceShop, "mall/shop_space", new(2.5f, TerraceHeight, 12f)),
     ];
+
+    [Template("mall/screen")]
+    private static void View(SceneObject root) => root.Stretched().Add(new MallScreenView());
 
     [Template("mall/stage")]
     private static void Build(SceneObject root)

@@ -103,7 +103,7 @@ public sealed class BathScreen(
         baby.Reset();
         baby.InteractionController.SetBodyColliders(BodyCollider.Head | BodyCollider.Torso, true);
         baby.SetBaseIdle(BabyAnimation.IdleBath);
-        TakeOffShirtAndShoes(baby);
+        baby.TakeOffShirtAndShoes();
         bathroom.EnableBabyFoam(baby.View.GetLimb(BabyLimb.Chest));
         baby.View.SetShadowSpotEnabled(false);
         clicks.Add(bathroom.BabyArea, ClickOnBaby);

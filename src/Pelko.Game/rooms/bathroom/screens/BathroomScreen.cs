@@ -19,6 +19,7 @@ public sealed class BathroomScreen(
 {
     private readonly AreaClicks clicks = new(dragManager);
     private TapSurfaces? surfaces;
+    private BabyCarrying? carrying;
 
     public override void Initialize()
     {
@@ -26,13 +27,8 @@ public sealed class BathroomScreen(
         clicks.Add(bathroom.ChangingTableArea, OnChangingTableClick);
         bathroom.Jalousie.SetPositionAndRotation(bathroom.JalousiePositionBathroom);
         bathroom.DiaperTable.CloseDrawer();
-        PlaceBaby();
-
-        baby.DragController.EnableDrag(bathroom.DragRestriction);
-        baby.InteractionController.onDragBegin += OnBabyDragBegin;
-        baby.InteractionController.onDrop += OnBabyDrop;
-        baby.InteractionController.onDragOverAreaEnter += OnBabyDragOverAreaEnter;
-        baby.InteractionController.onDragOverAreaExit += OnBabyDragOverAreaExit;
+        baby.SeatIfAwake(bathroom.BabyPositionBathroom, BabyAnimation.BaseIdle, uiManager);
+        carrying = new(baby, interactables, bathroom.DragRestriction) { OnHover = (place, isOver) => place.SetGrow(isOver), OnDropped = OnBabyDrop };
 
         interactables.SetObjects(bathroom.Bath, bathroom.ChangingTableArea);
         interactables.IsInactiveTimerEnabled = !environmentManager.IsNight;
@@ -44,30 +40,12 @@ public sealed class BathroomScreen(
     {
         clicks.Clear();
         surfaces?.Dispose();
-        baby.DragController.DisableDrag();
-        baby.InteractionController.onDragBegin -= OnBabyDragBegin;
-        baby.InteractionController.onDrop -= OnBabyDrop;
-        baby.InteractionController.onDragOverAreaEnter -= OnBabyDragOverAreaEnter;
-        baby.InteractionController.onDragOverAreaExit -= OnBabyDragOverAreaExit;
+        carrying?.Dispose();
         if (baby.IsSleep)
             uiManager.SetZzzEffect(false);
 
         interactables.Clear();
         base.Dispose();
-    }
-
-    private void PlaceBaby()
-    {
-        baby.SetActive(!baby.IsSleep);
-        if (baby.IsSleep)
-        {
-            uiManager.SetZzzEffect(true);
-            return;
-        }
-
-        baby.SetPositionAndRotation(bathroom.BabyPositionBathroom);
-        baby.Reset();
-        baby.SetBaseIdle(BabyAnimation.BaseIdle);
     }
 
     private void OnBathClick(DragArea area) => Visit(bathroom.Bath, ScreenType.Bath);
@@ -83,18 +61,11 @@ public sealed class BathroomScreen(
             transitionManager.RequestTransitionToScreen(screen);
     }
 
-    private void OnBabyDragBegin(DragOperation operation, BabyView view) => interactables.IsInactiveTimerEnabled = false;
-
-    private void OnBabyDrop(List<DragArea> areas, BabyView view)
+    private void OnBabyDrop(List<DragArea> areas)
     {
-        interactables.IsInactiveTimerEnabled = true;
         if (areas.Contains(bathroom.Bath))
             OnBathClick(bathroom.Bath);
         else if (areas.Contains(bathroom.ChangingTableArea))
             OnChangingTableClick(bathroom.ChangingTableArea);
     }
-
-    private void OnBabyDragOverAreaEnter(DragArea area, BabyView view) => (area as InteractableObject)?.SetGrow(true);
-
-    private void OnBabyDragOverAreaExit(DragArea area, BabyView view) => (area as InteractableObject)?.SetGrow(false);
 }

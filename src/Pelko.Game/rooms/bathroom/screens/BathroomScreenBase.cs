@@ -1,5 +1,3 @@
-using BabySystem.Baby.Customization;
-using Pelko.Baby;
 using Pelko.StageSystem;
 
 namespace Pelko.ScreenSystem;
@@ -13,11 +11,5 @@ public abstract class BathroomScreenBase : ScreenBehavior
     {
         base.SetStage(stageView);
         bathroom = (BathroomView)stageView!;
-    }
-
-    protected static void TakeOffShirtAndShoes(BabyController baby)
-    {
-        baby.DressController.SetUndress(true);
-        baby.DressController.SetUndress(false, CustomizableCategory.Cap, CustomizableCategory.Head);
     }
 }

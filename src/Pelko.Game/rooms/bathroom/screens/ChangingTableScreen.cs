@@ -78,7 +78,7 @@ public sealed class ChangingTableScreen(
         scheduler.ScheduleLateUpdate(SetBabyPosition);
         baby.InteractionController.SetDragCollider(true);
         baby.SetBaseIdle(BabyAnimation.IdleChangingTable);
-        TakeOffShirtAndShoes(baby);
+        baby.TakeOffShirtAndShoes();
         baby.View.IgnoreClick = true;
         swaddleController.SetSwaddling(true);
     }

@@ -84,7 +84,9 @@ public sealed class PowderState(
         operation.SetDragProcessor(new FollowDragProcessor(updater, Holder.ItemTransform));
         operation.DragRestrictionArea = bathroom.DiaperTable.DragRestrictionArea;
         operation.SetDragPlaneNormal(bathroom.DiaperTable.DragPlane);
-        Holder.ItemTransform.LocalEulerAngles = settings.powderRotation;
+
+        // The tin must be upside down by the time the powder flows, which is at once.
+        Holder.ItemTransform.TweenLocalRotate(settings.powderRotation, settings.powderRotationDuration).Complete();
         StartShaking(animator);
         signalBus.Fire<OnPowderDragBegin>();
     }

@@ -28,6 +28,7 @@ public sealed class SwaddleController(
         public float pointerInertiaDamping = 0.4f;
         public float flyRemovedDiaperDuration = 2f;
         public Vector3 powderRotation = new(0f, 0f, -130f);
+        public float powderRotationDuration = 0.3f;
 
         /// <summary>Seconds from dropping a clean diaper to the baby wearing it.</summary>
         public float completeDelay = 0.1f;

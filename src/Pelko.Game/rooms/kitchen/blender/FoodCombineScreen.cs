@@ -21,6 +21,7 @@ public sealed class FoodCombineScreen(
     }
 
     private readonly AreaClicks clicks = new(dragManager);
+    private readonly SignalListeners signals = new(signalBus);
     private TapSurfaces? surfaces;
 
     private KitchenView Kitchen => (KitchenView)stageView!;
@@ -39,9 +40,9 @@ public sealed class FoodCombineScreen(
         Table.onClickItem += OnFoodClickItem;
         Table.onDragBegin += OnFoodDragBegin;
         Table.onDrop += OnFoodDrop;
-        signalBus.Subscribe<OnButtonExitClick>(Leave);
-        signalBus.Subscribe<OnButtonLeftClick>(OnBtnLeftClick);
-        signalBus.Subscribe<OnButtonRightClick>(OnBtnRightClick);
+        signals.Add<OnButtonExitClick>(Leave);
+        signals.Add<OnButtonLeftClick>(OnBtnLeftClick);
+        signals.Add<OnButtonRightClick>(OnBtnRightClick);
 
         Kitchen.BabyChair.SceneObject.SetActive(false);
         Table.Transform.Position = Kitchen.TablePositions.CombinePosition.Position;
@@ -60,9 +61,7 @@ public sealed class FoodCombineScreen(
         Table.onClickItem -= OnFoodClickItem;
         Table.onDragBegin -= OnFoodDragBegin;
         Table.onDrop -= OnFoodDrop;
-        signalBus.Unsubscribe<OnButtonExitClick>(Leave);
-        signalBus.Unsubscribe<OnButtonLeftClick>(OnBtnLeftClick);
-        signalBus.Unsubscribe<OnButtonRightClick>(OnBtnRightClick);
+        signals.Clear();
 
         blender.CloseCup();
         blender.CompleteBlending();

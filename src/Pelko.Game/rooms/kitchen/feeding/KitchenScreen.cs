@@ -59,7 +59,9 @@ public sealed partial class KitchenScreen(
     }
 
     private readonly AreaClicks clicks = new(dragManager);
+    private readonly SignalListeners signals = new(signalBus);
     private TapSurfaces? surfaces;
+    private BabyCarrying? carrying;
     private Sequence? dropBottleAnimation;
     private bool isInitialized = true;
 
@@ -104,7 +106,7 @@ public sealed partial class KitchenScreen(
         Unsubscribe();
         sequenceTimer.IsEnabled = false;
 
-        baby.DragController.DisableDrag();
+        carrying?.Dispose();
         baby.DragController.SetTorsoDragCollider();
         uiManager.SetZzzEffect(false);
         baby.BottleController.RemoveBottle();
@@ -127,11 +129,9 @@ public sealed partial class KitchenScreen(
         Table.onDragOverAreaEnter += OnDragPlateOverAreaEnter;
         Table.onDragOverAreaExit += OnDragPlateOverAreaExit;
         Table.onMovingBegin += OnPlatesMovingBegin;
-        baby.InteractionController.onDragBegin += OnBabyDragBegin;
-        baby.InteractionController.onDrop += OnBabyDrop;
         baby.OnActionDone += OnBabyActionDone;
-        signalBus.Subscribe<OnButtonLeftClick>(OnBtnLeftClick);
-        signalBus.Subscribe<OnButtonRightClick>(OnBtnRightClick);
+        signals.Add<OnButtonLeftClick>(OnBtnLeftClick);
+        signals.Add<OnButtonRightClick>(OnBtnRightClick);
     }
 
     private void Unsubscribe()
@@ -143,29 +143,15 @@ public sealed partial class KitchenScreen(
         Table.onDragOverAreaEnter -= OnDragPlateOverAreaEnter;
         Table.onDragOverAreaExit -= OnDragPlateOverAreaExit;
         Table.onMovingBegin -= OnPlatesMovingBegin;
-        baby.InteractionController.onDragBegin -= OnBabyDragBegin;
-        baby.InteractionController.onDrop -= OnBabyDrop;
         baby.OnActionDone -= OnBabyActionDone;
-        signalBus.Unsubscribe<OnButtonLeftClick>(OnBtnLeftClick);
-        signalBus.Unsubscribe<OnButtonRightClick>(OnBtnRightClick);
+        signals.Clear();
     }
 
     private void SeatBaby()
     {
-        baby.SetActive(!baby.IsSleep);
-        if (baby.IsSleep)
-        {
-            uiManager.SetZzzEffect(true);
-        }
-        else
-        {
-            baby.SetPositionAndRotation(Kitchen.BabyPosition);
-            baby.Reset();
-            baby.SetBaseIdle(BabyAnimation.KitchenIdle);
-        }
-
+        baby.SeatIfAwake(Kitchen.BabyPosition, BabyAnimation.KitchenIdle, uiManager);
         baby.DragController.SetHeadDragCollider();
-        baby.DragController.EnableDrag(Kitchen.DragRestriction);
+        carrying = new(baby, idleHints, Kitchen.DragRestriction) { OnPickedUp = baby.BottleController.RemoveBottle };
     }
 
     private void CheckBlendedMixture()
@@ -214,14 +200,6 @@ public sealed partial class KitchenScreen(
     }
 
     private void OnPlatesMovingBegin() => soundManager.PlayOneShot(SoundId.kitchen_start_plate);
-
-    private void OnBabyDragBegin(DragOperation operation, BabyView view)
-    {
-        idleHints.IsInactiveTimerEnabled = false;
-        baby.BottleController.RemoveBottle();
-    }
-
-    private void OnBabyDrop(List<DragArea> areas, BabyView view) => idleHints.IsInactiveTimerEnabled = true;
 
     private void LogDebug(string message)
     {

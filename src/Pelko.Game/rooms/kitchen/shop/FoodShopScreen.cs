@@ -17,6 +17,7 @@ public sealed partial class FoodShopScreen(
     EffectsManager effectsManager, Shop.Settings settings, BabyController baby, DragManager dragManager, TradeManager tradeManager,
     IAdsManager adsManager, GeneralAnalyticsController analytics, GeneralFlatAnalyticsController flatAnalytics, SignalBus signalBus) : ScreenBehavior
 {
+    private readonly SignalListeners signals = new(signalBus);
     private TapSurfaces? surfaces;
     private Vector3? swipeStartPosition;
     private bool isDisposed;
@@ -33,9 +34,9 @@ public sealed partial class FoodShopScreen(
         Stage.ShopSwipe.onDragBegin += OnShopSwipeBegin;
         Showcases.onMovingBegin += OnShopMovingBegin;
         surfaces = new(dragManager, soundManager, soft: [], Showcases.Collection.Select(showcase => showcase.TapAreaHard));
-        signalBus.Subscribe<OnButtonExitClick>(OnBtnExitClick);
-        signalBus.Subscribe<OnButtonLeftClick>(OnBtnLeftClick);
-        signalBus.Subscribe<OnButtonRightClick>(OnBtnRightClick);
+        signals.Add<OnButtonExitClick>(OnBtnExitClick);
+        signals.Add<OnButtonLeftClick>(OnBtnLeftClick);
+        signals.Add<OnButtonRightClick>(OnBtnRightClick);
         soundManager.PlayOneShot(SoundId.openingfridge);
         Showcases.UpdateAdsItems();
         base.Initialize();
@@ -50,9 +51,7 @@ public sealed partial class FoodShopScreen(
         Stage.ShopSwipe.onDragBegin -= OnShopSwipeBegin;
         Showcases.onMovingBegin -= OnShopMovingBegin;
         surfaces?.Dispose();
-        signalBus.Unsubscribe<OnButtonExitClick>(OnBtnExitClick);
-        signalBus.Unsubscribe<OnButtonLeftClick>(OnBtnLeftClick);
-        signalBus.Unsubscribe<OnButtonRightClick>(OnBtnRightClick);
+        signals.Clear();
         base.Dispose();
     }
 

@@ -170,12 +170,11 @@ public sealed class BottomPanelController
 
     private void OnScreenWasInitialized(ScreenType screen)
     {
-        if (screen != MallScreen && !screensOfNeeds.ContainsValue(screen))
-            return;
-
+        // A close-up counts as its room, because a wish leads straight to one from any other room.
+        var currentRoom = ScreenManager.GetRoomScreen(screen);
         foreach (var (need, room) in screensOfNeeds)
-            view.SetNeedButtonActive(need, screen == room);
-        view.SetMallButtonActive(screen == MallScreen);
+            view.SetNeedButtonActive(need, room == currentRoom);
+        view.SetMallButtonActive(currentRoom == MallScreen);
     }
 
     private bool Click(bool isEnabled)

@@ -1,0 +1,3 @@
+namespace Pelko.UI;
+
+public sealed class MallScreenView : ScreenView;
