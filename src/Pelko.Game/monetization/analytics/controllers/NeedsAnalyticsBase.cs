@@ -36,6 +36,22 @@ public abstract class NeedsAnalyticsBase : AnalyticsController
         needsManager.OnNeedValuesUpdate += OnNeedValuesUpdate;
     }
 
+    public void SendZeroNeed(NeedType type)
+    {
+        if (KeysOf(type).Zero is { Length: > 0 } key)
+            SendZeroEvent(key);
+    }
+
+    public void SendFullNeed(NeedType type)
+    {
+        if (KeysOf(type).Full is { Length: > 0 } key)
+            SendFullEvent(key);
+    }
+
+    public void SendZeroEvent(string key) => SendNeed(keys.ZeroKey, key);
+
+    public void SendFullEvent(string key) => SendNeed(keys.FullKey, key);
+
     protected abstract void SendNeed(string whatHappened, string need);
 
     private void OnNeedValuesUpdate()
@@ -60,17 +76,19 @@ public abstract class NeedsAnalyticsBase : AnalyticsController
 
     private void Report(NeedType need, int percent)
     {
-        var (zero, full) = need switch
-        {
-            NeedType.Satiety => (keys.ZeroSatietyKey, keys.FullSatietyKey),
-            NeedType.Wakefulness => (keys.ZeroWakefulnessKey, keys.FullWakefulnessKey),
-            NeedType.Mood => (keys.ZeroMoodKey, keys.FullMoodKey),
-            NeedType.CleanlinessBaby => (keys.ZeroCleanlinessBabyKey, keys.FullCleanlinessBabyKey),
-            _ => (keys.ZeroCleanlinessDiaperKey, keys.FullCleanlinessDiaperKey),
-        };
-        if (percent == 0 && zero.NotNullOrEmpty())
-            SendNeed(keys.ZeroKey, zero);
-        else if (percent == Full && full.NotNullOrEmpty())
-            SendNeed(keys.FullKey, full);
+        if (percent == 0)
+            SendZeroNeed(need);
+        else if (percent == Full)
+            SendFullNeed(need);
     }
+
+    private (string? Zero, string? Full) KeysOf(NeedType need) => need switch
+    {
+        NeedType.Satiety => (keys.ZeroSatietyKey, keys.FullSatietyKey),
+        NeedType.Wakefulness => (keys.ZeroWakefulnessKey, keys.FullWakefulnessKey),
+        NeedType.Mood => (keys.ZeroMoodKey, keys.FullMoodKey),
+        NeedType.CleanlinessBaby => (keys.ZeroCleanlinessBabyKey, keys.FullCleanlinessBabyKey),
+        NeedType.CleanlinessDiaper => (keys.ZeroCleanlinessDiaperKey, keys.FullCleanlinessDiaperKey),
+        _ => (null, null),
+    };
 }

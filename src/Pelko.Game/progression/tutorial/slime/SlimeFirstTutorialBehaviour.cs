@@ -8,11 +8,13 @@ namespace Pelko.Tutorial;
 public sealed class SlimeFirstTutorialBehaviour : DelayedMiniGameTutorial
 {
     private SlimeAnalyticsController slimeAnalyticsController = null!;
+    private SlimeFlatAnalyticsController slimeFlatAnalyticsController = null!;
     private CraftTableScreenView? craftTableScreenView;
 
     public bool IsFirstTutorialCompleted => IsCompleted;
 
-    public void Construct(SlimeAnalyticsController analytics) => slimeAnalyticsController = analytics;
+    public void Construct(SlimeAnalyticsController analytics, SlimeFlatAnalyticsController flatAnalytics) =>
+        (slimeAnalyticsController, slimeFlatAnalyticsController) = (analytics, flatAnalytics);
 
     public void MarkAsCompleted(bool value) => IsTutorialCompleted = value;
 
@@ -40,7 +42,8 @@ public sealed class SlimeFirstTutorialBehaviour : DelayedMiniGameTutorial
 
     private void SetGuided(bool value)
     {
-        slimeAnalyticsController.IsTrackTutorialEventsEnabled = HelpManager.IsTutorialEnabled = value;
+        slimeAnalyticsController.IsTrackTutorialEventsEnabled = slimeFlatAnalyticsController.IsTrackTutorialEventsEnabled = value;
+        HelpManager.IsTutorialEnabled = value;
         if (craftTableScreenView?.BtnExit is not { } exit)
             return;
 
