@@ -86,6 +86,19 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_tiled_sprite_repeats_its_picture_and_is_cut_at_its_size()
+    {
+        var picture = new Texture(8, 1);
+        for (var x = 0; x < 8; x++)
+            picture[x, 0] = x < 4 ? Color.Red : Color.Blue;
+        var stripes = new Sprite(picture) { Size = new(2f * Sprite.CanvasUnitsPerWorldUnit) };
+        Shape(TestMeshes.Quad(), Color.Green).At(0f, 0f, 1f).Scaled(10f);
+        new SceneObject("Stripes").Add(new SpriteRenderer { Sprite = stripes, IsTiled = true, TiledSize = new(3f, 2f) });
+
+        Assert.Equal([Color.Red, Color.Blue, Color.Red, Color.Green], SeenAt(new(-1f, 0f), new(0f, 0f), new(1f, 0f), new(2f, 0f)));
+    }
+
+    [Fact]
     public void Screen_UI_lies_over_the_world_and_a_background_hides_the_cameras_before_it()
     {
         Shape(TestMeshes.Quad(), Color.Red).Scaled(5f);

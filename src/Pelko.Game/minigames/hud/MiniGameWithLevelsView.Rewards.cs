@@ -182,8 +182,7 @@ public sealed partial class MiniGameWithLevelsView
     /// <summary>A bar without a maximum stays empty.</summary>
     private void SetProgress(float value, float max)
     {
-        var share = max > 0f ? Mathf.Clamp01(value / max) : 0f;
-        progressMask.Padding = progressMask.Padding with { Z = (1f - share) * progressMask.RectTransform.Size.X };
+        progressMask.ShowShare(max > 0f ? value / max : 0f);
         txtProgressBar.Value = "{0:F0}/{1:F0}".Format(value, max);
     }
 

@@ -21,7 +21,11 @@ public sealed class SlimeOverlayEffect : Effect
 
     public void Construct(CreationInput input) => this.input = input;
 
-    protected override void OnCreated() => UpdateColor();
+    protected override void OnCreated()
+    {
+        sprite.IsTiled = true;
+        UpdateColor();
+    }
 
     protected override void Update()
     {

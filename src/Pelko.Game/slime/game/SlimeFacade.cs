@@ -13,6 +13,20 @@ namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
 /// <summary>The one slime on the table: its look, its softness and its decorations.</summary>
 public sealed class SlimeFacade
 {
+    public static class Installer
+    {
+        public sealed class Settings;
+
+        public static void Install(Container container, SlimeMetaGameInstaller.SlimeSettings slime, Transform group)
+        {
+            container.Bind<SlimeFacade>();
+            container.Bind<SlimeView>().From(owner => new SlimeView(
+                owner.Instantiate(slime.Template, group).GetComponentInChildren<MeshRenderer>()!, slime.SlimeSpawnPosition));
+            container.Bind<SlimeMesh>();
+            container.Bind<SlimeDecorationSystem.Factory>();
+        }
+    }
+
     /// <summary>The soft body's spring and damping act once a frame, and are tuned for this rate.</summary>
     private const int FrameRate = 60;
 
@@ -177,6 +191,7 @@ public sealed class SlimeFacade
         Application.TargetFrameRate = previousFrameRate;
         RemoveDecorations();
         mesh.Dispose();
+        mesh.Log("~SlimeMesh()");
     }
 
     private T? FindInStock<T>(Func<T, bool> matches)

@@ -6,11 +6,8 @@ using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.SaveSystem;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.States;
 using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.StaticData;
 using Velmoor.PanelSystem;
-using Velmoor.SlimeSimulation.DecorationSystemModule;
-using Velmoor.SlimeSimulation.DeformationSystemModule;
 using Velmoor.SlimeSimulation.DeformationSystemModule.Input;
 using Velmoor.SlimeSimulation.InputSystem;
-using Velmoor.SlimeSimulation.ViewModule;
 
 namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Infrastructure;
 
@@ -70,11 +67,7 @@ public sealed class SlimeFactory(
     private void InstallSlime(Container container, Transform parent)
     {
         container.BindInstance(Camera.Main!);
-        container.Bind<SlimeView>().From(owner => new SlimeView(
-            owner.Instantiate(slimeSettings.Template, parent).GetComponentInChildren<MeshRenderer>()!, slimeSettings.SlimeSpawnPosition));
-        container.Bind<SlimeMesh>();
-        container.Bind<SlimeDecorationSystem.Factory>();
-        container.Bind<SlimeFacade>();
+        SlimeFacade.Installer.Install(container, slimeSettings, parent);
         container.Bind<IMeshDeformCamera, SlimeDeformCamera>();
         container.Bind<MeshDeformInput>();
         container.Bind<IMultiTouchService, MouseTouchService>();

@@ -93,6 +93,7 @@ public sealed class SlimeMetaGame
         panelManager.Deinitialize();
         slime.DeInitialize();
         HideGraphics();
+        this.Log("~SlimeMetaGame()");
     }
 
     private void GoToCollection()

@@ -33,6 +33,7 @@ public static class SlimeMetaGameInstaller
         public SceneObject Template = null!;
 
         public Interaction.Settings Interaction = new();
+        public SlimeFacade.Installer.Settings SlimeFacade = new();
         public Vector3 SlimeSpawnPosition;
         public Vector3 SlimeSpawnOffset;
         public int MaxSlimesCount;

@@ -44,6 +44,7 @@ public sealed class PanelManager : IInitializable, ITickable
     {
         foreach (var panel in panels.Values)
             panel.SceneObject.Destroy();
+        this.Log("~PanelManager()");
     }
 
     public void Tick()

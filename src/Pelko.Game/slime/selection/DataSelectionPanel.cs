@@ -21,6 +21,8 @@ public abstract class DataSelectionPanel<TData, TDataInfo> : Panel
 
     public Button? NextPageBtn => nextPageBtn;
 
+    protected virtual Comparison<DataToggle<TData, TDataInfo>>? DataSortComparison => null;
+
     /// <summary>A panel that shows no toggles needs no pool.</summary>
     public void Construct(DataToggle<TData, TDataInfo>.Pool? pool = null)
     {
@@ -57,11 +59,10 @@ public abstract class DataSelectionPanel<TData, TDataInfo> : Panel
 
     public void Select(TData data, TDataInfo? info, int direction) => OnSelected?.Invoke(data, info, direction);
 
-    protected virtual IEnumerable<DataToggle<TData, TDataInfo>> InOrder(IEnumerable<DataToggle<TData, TDataInfo>> toggles) => toggles;
-
     private void Sort()
     {
-        foreach (var toggle in InOrder(spawnedButtons.Values))
+        // A stable sort, so that equals keep the database's order.
+        foreach (var toggle in spawnedButtons.Values.Order(Comparer<DataToggle<TData, TDataInfo>>.Create(DataSortComparison ?? ((_, _) => 0))))
             toggle.Transform.SetAsLastSibling();
     }
 }

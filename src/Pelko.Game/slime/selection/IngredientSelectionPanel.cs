@@ -7,6 +7,7 @@ public abstract class IngredientSelectionPanel<TData, TInfo> : DataSelectionPane
     where TData : notnull
     where TInfo : SlimeIngredientInfo
 {
-    protected override IEnumerable<DataToggle<TData, TInfo>> InOrder(IEnumerable<DataToggle<TData, TInfo>> toggles) =>
-        toggles.OrderByDescending(toggle => (toggle.DataInfo?.isAdsIngredient, toggle.DataInfo?.ReceivingTime));
+    protected override Comparison<DataToggle<TData, TInfo>> DataSortComparison => (x, y) => RankOf(y.DataInfo).CompareTo(RankOf(x.DataInfo));
+
+    private static (bool?, DateTime?) RankOf(TInfo? info) => (info?.isAdsIngredient, info?.ReceivingTime);
 }

@@ -56,6 +56,9 @@ public sealed class SlimeMesh : ITickable, ILateTickable, IDisposable
     /// <summary>The worker's, between the tick and the late tick.</summary>
     public Vector3[] Vertices => job.Vertices;
 
+    /// <summary>Whoever needs the vertices before the late tick completes this first.</summary>
+    public Job UpdateVerticesJobHandle => job;
+
     public bool Enabled
     {
         get;

@@ -3,7 +3,7 @@ using Velmoor.SlimeSimulation.InputSystem;
 namespace Velmoor.SlimeSimulation.DeformationSystemModule.Input;
 
 /// <summary>One finger on the slime, followed smoothly through the world.</summary>
-public sealed class Interaction(Interaction.Settings settings, IMeshDeformCamera camera) : IDisposable
+public sealed class Interaction : IDisposable
 {
     public sealed class Settings
     {
@@ -15,7 +15,8 @@ public sealed class Interaction(Interaction.Settings settings, IMeshDeformCamera
         public float MaxPointerSpeed => maxPointerSpeed;
     }
 
-    public sealed class Pool(Settings settings, IMeshDeformCamera camera) : MemoryPool<Interaction>(() => new(settings, camera), new() { InitialSize = 5 })
+    public sealed class Pool(Settings settings, IMeshDeformCamera camera)
+        : MemoryPool<Interaction>(() => new(settings, camera), new() { InitialSize = 5 }), IDisposable
     {
         public Interaction Spawn(ITouch touch)
         {
@@ -24,12 +25,24 @@ public sealed class Interaction(Interaction.Settings settings, IMeshDeformCamera
             return interaction;
         }
 
+        public void Dispose() => Clear();
+
         protected override void OnDespawned(Interaction item) => item.Dispose();
+
+        protected override void OnDiscarded(Interaction item) => Debug.LogWarning($"~{nameof(Interaction)}()");
     }
 
+    private readonly Settings settings;
+    private readonly IMeshDeformCamera camera;
     private ITouch? touch;
     private Vector3 position;
     private Vector3 velocity;
+
+    public Interaction(Settings settings, IMeshDeformCamera camera)
+    {
+        (this.settings, this.camera) = (settings, camera);
+        this.Log("on board");
+    }
 
     public Vector3 Origin { get; private set; }
 

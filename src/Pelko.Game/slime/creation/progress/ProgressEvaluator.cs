@@ -15,6 +15,9 @@ public sealed class ProgressEvaluator(CreationInput input, ProgressEvaluator.Set
 
     public event Action<float>? OnEvaluate;
 
+    /// <summary>The input needs no preparing.</summary>
+    public void InitializeInput() { }
+
     public void Tick()
     {
         if (Time.DeltaTime > 0f)
