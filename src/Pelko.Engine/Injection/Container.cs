@@ -37,8 +37,6 @@ public sealed class Container : IDisposable
 
     public Binding BindWithInterfaces(Type type) => Add(new(type, [type, .. type.GetInterfaces()]));
 
-    public Binding BindInterfacesOnly<T>() => Add(new(typeof(T), typeof(T).GetInterfaces()));
-
     public void BindInstance<T>(T instance)
         where T : notnull => Bind<T>().FromInstance(instance);
 

@@ -8,7 +8,6 @@ public class MemoryPool<T>(Func<T> create, PoolSettings? settings = null)
     private readonly PoolSettings settings = settings ?? new();
 
     public int ActiveCount { get; private set; }
-    public int IdleCount => idle.Count;
 
     public T Spawn()
     {
@@ -34,13 +33,6 @@ public class MemoryPool<T>(Func<T> create, PoolSettings? settings = null)
         if (idle.Count < settings.MaxSize)
             idle.Push(item);
         else
-            OnDiscarded(item);
-    }
-
-    /// <summary>Discards the idle items.</summary>
-    public void Clear()
-    {
-        while (idle.TryPop(out var item))
             OnDiscarded(item);
     }
 

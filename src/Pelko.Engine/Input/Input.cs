@@ -35,8 +35,6 @@ public static class Input
 
     public static bool WasKeyPressed(Key key) => ChangedKeys.Contains(key) && IsKeyHeld(key);
 
-    public static bool WasKeyReleased(Key key) => ChangedKeys.Contains(key) && !IsKeyHeld(key);
-
     /// <summary>Reports the pointer's state. Every press and release gets a frame of its own, however close they came.</summary>
     public static void SendPointer(Vector2 position, bool isHeld)
     {

@@ -17,8 +17,6 @@ public static class Mathf
 
     public static float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
     public static float SmoothStep(float from, float to, float t)

@@ -36,8 +36,6 @@ public abstract class SceneEntity
     public T Require<T>()
         where T : class => GetComponent<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
-    public List<T> GetComponents<T>() => [.. Owner.Components.OfType<T>()];
-
     /// <summary>Searches this object and then its ancestors.</summary>
     public T? GetComponentInParent<T>()
         where T : class => GetComponent<T>() ?? Transform.Parent?.GetComponentInParent<T>();

@@ -144,12 +144,6 @@ public class Transform : Component
     public void Rotate(Vector3 eulerAngles, Space space = Space.Self) =>
         Rotation = space == Space.Self ? Rotation * Quaternion.Euler(eulerAngles) : Quaternion.Euler(eulerAngles) * Rotation;
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        SetPositionAndRotation(point + turn * (Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Quaternion.LookRotation(point - Position, up);
 
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, LocalToWorldMatrix);
@@ -159,8 +153,6 @@ public class Transform : Component
     public Vector3 TransformDirection(Vector3 direction) => Rotation * direction;
 
     public Vector3 InverseTransformPoint(Vector3 point) => Unscale((Parent?.InverseTransformPoint(point) ?? point) - LocalPosition);
-
-    public Vector3 InverseTransformVector(Vector3 vector) => Unscale(Parent?.InverseTransformVector(vector) ?? vector);
 
     public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Conjugate(Rotation) * direction;
 

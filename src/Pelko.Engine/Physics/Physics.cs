@@ -8,19 +8,10 @@ public static class Physics
     public static readonly LayerMask DefaultRaycastLayers = LayerMask.All.Without(IgnoreRaycastLayer);
 
     private static readonly Vector3 EarthGravity = new(0f, -9.81f, 0f);
-    private static readonly HashSet<LayerMask> IgnoredLayerPairs = [];
 
-    static Physics() => Application.ResetAfterEachRun(() =>
-    {
-        Gravity = EarthGravity;
-        IgnoredLayerPairs.Clear();
-    });
+    static Physics() => Application.ResetAfterEachRun(() => Gravity = EarthGravity);
 
     public static Vector3 Gravity { get; set; } = EarthGravity;
-
-    /// <summary>Colliders of the two layers pass through each other and report nothing.</summary>
-    public static void IgnoreLayerCollision(int first, int second, bool ignore = true) =>
-        _ = ignore ? IgnoredLayerPairs.Add(LayerMask.Of(first, second)) : IgnoredLayerPairs.Remove(LayerMask.Of(first, second));
 
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {
@@ -65,21 +56,13 @@ public static class Physics
     }
 
     /// <summary>Fills the buffer with colliders that reach into the box and returns how many there are.</summary>
-    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found, LayerMask? layers = null) =>
-        Overlap(Hull.Box(center, halfSize, rotation), 0f, found, layers);
-
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, LayerMask? layers = null) =>
-        Overlap(Hull.Point(center), radius, found, layers);
-
-    internal static bool MayTouch(Collider first, Collider second) =>
-        IgnoredLayerPairs.Count == 0 || !IgnoredLayerPairs.Contains(LayerMask.Of(first.SceneObject.Layer, second.SceneObject.Layer));
-
-    private static int Overlap(in Hull hull, float margin, Span<Collider> found, LayerMask? layers)
+    public static int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> found, LayerMask? layers = null)
     {
+        var hull = Hull.Box(center, halfSize, rotation);
         var count = 0;
         foreach (var collider in Collider.All)
         {
-            if (count < found.Length && IsOn(collider, layers) && hull.GapTo(collider.WorldHull, out _) <= margin)
+            if (count < found.Length && IsOn(collider, layers) && hull.GapTo(collider.WorldHull, out _) <= 0f)
                 found[count++] = collider;
         }
 

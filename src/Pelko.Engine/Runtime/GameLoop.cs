@@ -5,8 +5,6 @@ public static class GameLoop
 {
     private static double fixedTimeOwed;
 
-    public static event Action? FrameBegan;
-
     /// <summary>All logic of the frame has run; drawing comes next.</summary>
     public static event Action? UpdatesEnded;
 
@@ -32,7 +30,6 @@ public static class GameLoop
     public static void Step(float seconds, Action? draw = null)
     {
         Time.Advance(seconds);
-        Debug.Guard(FrameBegan);
         SceneManager.ContinueLoads();
         Callbacks.RunFirstFrames();
 
@@ -84,7 +81,7 @@ public static class GameLoop
         Application.Reset();
         Time.Reset();
         Stores.Close();
-        FrameBegan = UpdatesEnded = FrameEnded = null;
+        UpdatesEnded = FrameEnded = null;
         fixedTimeOwed = 0d;
         IsRunning = false;
     }

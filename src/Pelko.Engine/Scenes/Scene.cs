@@ -13,8 +13,6 @@ public sealed class Scene(string name, int buildIndex)
     /// <summary>The scene's own container, or the one that its objects were injected from.</summary>
     public Container? Container { get; internal set; }
 
-    public IReadOnlyList<SceneObject> RootObjects => Roots;
-
     internal List<SceneObject> Roots { get; } = [];
 
     public List<T> FindAll<T>(bool includeInactive = false)

@@ -6,8 +6,6 @@ public static class DataFiles
     public static bool IsSafeName(string? name) =>
         !string.IsNullOrEmpty(name) && !name.Contains("..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
-
     public static string? ReadText(string name) => PathOf(name) is { } path && File.Exists(path) ? File.ReadAllText(path) : null;
 
     /// <summary>Writes beside the file and renames, so that a write that is cut off leaves the old file whole.</summary>

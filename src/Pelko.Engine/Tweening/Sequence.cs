@@ -32,15 +32,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence PrependInterval(float seconds)
-    {
-        for (var i = 0; i < items.Count; i++)
-            items[i] = (items[i].Start + seconds, items[i].Tween);
-        lastStart += seconds;
-        Duration += seconds;
-        return this;
-    }
-
     public Sequence AppendCallback(Action callback) => Append(Delay(0f, callback));
 
     public Sequence InsertCallback(float time, Action callback) => Insert(time, Delay(0f, callback));

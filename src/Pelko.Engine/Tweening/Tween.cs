@@ -15,9 +15,7 @@ public abstract class Tween : IAwaitable
     private double clock;
     private int cycle;
     private bool isUnscaled;
-    private bool isPaused;
-    private bool autoKill = true;
-    private Action? onStart, onUpdate, onStepComplete, onComplete, onKill;
+    private Action? onUpdate, onComplete, onKill;
 
     private protected Tween(float duration, Ease ease)
     {
@@ -31,11 +29,10 @@ public abstract class Tween : IAwaitable
     /// <summary>Of one loop, in seconds.</summary>
     public float Duration { get; private protected set; }
 
-    public float Elapsed => (float)Math.Clamp(clock - StartDelay, 0d, TotalDuration);
     public object? Target { get; private set; }
     public bool IsActive { get; private set; } = true;
     public bool IsComplete { get; private set; }
-    public bool IsPlaying => IsActive && !IsComplete && !isPaused;
+    public bool IsPlaying => !IsDone;
     public bool IsDone => IsComplete || !IsActive;
 
     internal float StartDelay { get; private set; }
@@ -91,17 +88,6 @@ public abstract class Tween : IAwaitable
         }
     }
 
-    public static bool IsTweening(object target)
-    {
-        foreach (var tween in Running)
-        {
-            if (tween.Target == target && tween.IsPlaying)
-                return true;
-        }
-
-        return false;
-    }
-
     public Tween SetEase(Ease value, float backOvershoot = Easing.DefaultOvershoot)
     {
         (curve, overshoot) = (null, backOvershoot);
@@ -125,8 +111,6 @@ public abstract class Tween : IAwaitable
 
     public Tween SetUnscaled(bool unscaled = true) => Set(out isUnscaled, unscaled);
 
-    public Tween SetAutoKill(bool value) => Set(out autoKill, value);
-
     /// <summary>Reads the duration as a speed in units a second.</summary>
     public Tween SetSpeedBased()
     {
@@ -147,27 +131,13 @@ public abstract class Tween : IAwaitable
         return this;
     }
 
-    public Tween OnStart(Action? callback) => Set(out onStart, callback);
-
     public Tween OnUpdate(Action? callback) => Set(out onUpdate, callback);
-
-    public Tween OnStepComplete(Action? callback) => Set(out onStepComplete, callback);
 
     /// <summary>Replaces an earlier completion callback.</summary>
     public Tween OnComplete(Action? callback) => Set(out onComplete, callback);
 
     /// <summary>Also runs after the completion callback of a tween that ends by itself.</summary>
     public Tween OnKill(Action? callback) => Set(out onKill, callback);
-
-    public Tween Pause() => Set(out isPaused, true);
-
-    public Tween Play() => Set(out isPaused, false);
-
-    public void Restart()
-    {
-        Rewind();
-        (clock, isPaused) = (0d, false);
-    }
 
     /// <summary>Jumps to the end and runs the completion callback. An endless tween has no end and is left alone.</summary>
     public void Complete(bool withInnerCallbacks = false)
@@ -213,7 +183,6 @@ public abstract class Tween : IAwaitable
         if (!HasStarted)
         {
             HasStarted = true;
-            Raise(onStart, ownCallbacks);
             Begin();
         }
 
@@ -222,7 +191,6 @@ public abstract class Tween : IAwaitable
         for (cycle = Math.Min(cycle, targetCycle); cycle < targetCycle && IsActive; cycle++)
         {
             Show(1f, innerCallbacks);
-            Raise(onStepComplete, ownCallbacks);
             if (LoopType != LoopType.Yoyo)
                 RewindLoop();
         }
@@ -238,7 +206,6 @@ public abstract class Tween : IAwaitable
             return;
 
         IsComplete = isAtEnd;
-        Raise(onStepComplete, ownCallbacks && isAtEnd);
         Raise(onComplete, ownCallbacks && isAtEnd);
     }
 
@@ -284,7 +251,7 @@ public abstract class Tween : IAwaitable
 
     private void KillIfFinished()
     {
-        if (IsComplete && autoKill)
+        if (IsComplete)
             Kill();
     }
 

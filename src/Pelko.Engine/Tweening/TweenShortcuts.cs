@@ -15,10 +15,6 @@ public static class TweenShortcuts
 
         public ValueTween TweenMoveY(float end, float duration) => MoveAxis(target, 1, end, duration);
 
-        public ValueTween TweenMoveZ(float end, float duration) => MoveAxis(target, 2, end, duration);
-
-        public ValueTween TweenLocalMoveX(float end, float duration) => LocalMoveAxis(target, 0, end, duration);
-
         public ValueTween TweenLocalMoveY(float end, float duration) => LocalMoveAxis(target, 1, end, duration);
 
         public ValueTween TweenLocalMoveZ(float end, float duration) => LocalMoveAxis(target, 2, end, duration);
@@ -33,8 +29,6 @@ public static class TweenShortcuts
 
         public Tween TweenLocalRotate(Vector3 angles, float duration, RotateMode mode = RotateMode.Shortest) =>
             Turn(() => target.LocalRotation, value => target.LocalRotation = value, angles, duration, mode).SetTarget(target);
-
-        public Tween TweenRotate(Quaternion end, float duration) => target.TweenRotate(end.EulerAngles, duration);
 
         /// <summary>Travels evenly while it hops <paramref name="jumps"/> times, <paramref name="height"/> above the straight line.</summary>
         public Tween TweenJump(Vector3 end, float height, int jumps, float duration) =>
@@ -54,24 +48,12 @@ public static class TweenShortcuts
                 Face = heading => target.Rotation = Quaternion.LookRotation(heading),
             }.SetTarget(target);
 
-        public Tween TweenLocalPath(Vector3[] waypoints, float duration, bool smooth = false) =>
-            new PathTween(() => target.LocalPosition, value => target.LocalPosition = value, waypoints, duration, smooth).SetTarget(target);
-
         /// <summary>Swings by the punch and dies away. <paramref name="vibrato"/> is swings a second; <paramref name="elasticity"/> how far it swings back.</summary>
         public Tween TweenPunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
             Wobble(() => target.LocalScale, value => target.LocalScale = value, Punch(punch, elasticity), duration, vibrato).SetTarget(target);
 
-        public Tween TweenPunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-            Wobble(() => target.LocalPosition, value => target.LocalPosition = value, Punch(punch, elasticity), duration, vibrato).SetTarget(target);
-
-        public Tween TweenPunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-            Wobble(() => target.LocalEulerAngles, value => target.LocalEulerAngles = value, Punch(punch, elasticity), duration, vibrato).SetTarget(target);
-
         public Tween TweenShakePosition(float duration, Vector3 strength, int vibrato = 10) =>
             Wobble(() => target.LocalPosition, value => target.LocalPosition = value, _ => Rng.OnUnitSphere * strength, duration, vibrato).SetTarget(target);
-
-        public Tween TweenShakeRotation(float duration, Vector3 strength, int vibrato = 10) =>
-            Wobble(() => target.LocalEulerAngles, value => target.LocalEulerAngles = value, _ => Rng.OnUnitSphere * strength, duration, vibrato).SetTarget(target);
 
         public Tween TweenShakeScale(float duration, Vector3 strength, int vibrato = 10) =>
             Wobble(() => target.LocalScale, value => target.LocalScale = value, _ => Rng.OnUnitSphere * strength, duration, vibrato).SetTarget(target);
@@ -89,16 +71,10 @@ public static class TweenShortcuts
 
         public ValueTween TweenAnchoredY(float end, float duration) =>
             Tween.To(() => target.AnchoredPosition.Y, y => target.AnchoredPosition = target.AnchoredPosition with { Y = y }, end, duration).SetTarget(target);
-
-        public ValueTween TweenSizeDelta(Vector2 end, float duration) =>
-            Tween.To(() => target.SizeDelta, value => target.SizeDelta = value, end, duration).SetTarget(target);
     }
 
     extension(IColored target)
     {
-        public ValueTween TweenColor(Color end, float duration) =>
-            Tween.To(() => target.Color, value => target.Color = value, end, duration).SetTarget(target);
-
         public ValueTween TweenFade(float end, float duration) =>
             Tween.To(() => target.Color.A, alpha => target.Color = target.Color.WithAlpha(alpha), end, duration).SetTarget(target);
     }

@@ -11,18 +11,13 @@ public sealed class ValueTween : Tween
     internal ValueTween(Func<Vector4> get, Action<Vector4> set, Vector4 end, float duration) : base(duration, Ease.OutQuad) =>
         (this.get, this.set, this.end) = (get, set, end);
 
-    /// <summary>Turns it round: jumps to the end value now and moves back to the present one.</summary>
-    public ValueTween From()
-    {
-        var from = end;
-        end = get();
-        return From(from);
-    }
-
     /// <summary>Jumps to the value now and starts from there.</summary>
-    public ValueTween From(float value) => From(new Vector4(value));
-
-    public ValueTween From(Vector3 value) => From(new Vector4(value, 0f));
+    public ValueTween From(float value)
+    {
+        set(new(value));
+        start = get();
+        return this;
+    }
 
     public new ValueTween SetTarget(object target) => (ValueTween)base.SetTarget(target);
 
@@ -39,12 +34,5 @@ public sealed class ValueTween : Tween
     {
         progress += Increments;
         set(progress == 1f ? end : start!.Value + (end - start.Value) * progress);
-    }
-
-    private ValueTween From(Vector4 value)
-    {
-        set(value);
-        start = get();
-        return this;
     }
 }

@@ -34,8 +34,6 @@ public sealed class CutoutFigure : Component
     /// <summary>Stops, leaving the figure as it stands.</summary>
     public void ClearTracks() => Current = null;
 
-    public void SetToSetupPose() => pose?.ReturnToRest();
-
     public void SetSkin(string name)
     {
         if (!Skins.TryGetValue(name, out var shown))

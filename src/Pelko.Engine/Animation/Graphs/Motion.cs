@@ -9,10 +9,6 @@ public abstract class Motion : Asset
     /// <summary>The clips that it is known to be able to play.</summary>
     public abstract IEnumerable<AnimationClip> Clips { get; }
 
-    /// <summary>The motion at the float parameter's position in the list, picked when the state is entered; none outside the list.</summary>
-    public static Motion ByIndex(string parameter, params IReadOnlyList<Motion> motions) =>
-        new Choice(animator => (int)animator.GetFloat(parameter) is >= 0 and var index && index < motions.Count ? motions[index] : None, motions);
-
     /// <summary>Picked when the state is entered. The known motions are only listed for tools, and may be made lazily.</summary>
     public static Motion Choose(Func<Animator, Motion> choose, IEnumerable<Motion>? known = null) => new Choice(choose, known ?? []);
 

@@ -36,9 +36,6 @@ public abstract class Collider : Component
         return true;
     }
 
-    /// <summary>The point itself when it lies inside.</summary>
-    public Vector3 ClosestPoint(Vector3 point) => WorldHull.GapTo(Hull.Point(point), out var nearest) > 0f ? nearest : point;
-
     /// <summary>The local point that lies farthest along a local direction.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);
 

@@ -8,8 +8,6 @@ internal readonly struct Hull(Collider? collider, Matrix4x4 placement) : ISuppor
 {
     private readonly Matrix4x4 transposed = Matrix4x4.Transpose(placement);
 
-    public static Hull Point(Vector3 point) => Box(point, Vector3.Zero, Quaternion.Identity);
-
     public static Hull Box(Vector3 center, Vector3 halfSize, Quaternion rotation) =>
         new(null, Matrix4x4.CreateScale(halfSize) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(center));
 

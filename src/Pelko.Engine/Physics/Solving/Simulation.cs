@@ -57,8 +57,7 @@ internal sealed class Simulation : IBroadPhaseFilter
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is ColliderShape first && proxyB is ColliderShape second
-        && Physics.MayTouch(first.Collider, second.Collider) && !first.Owner.JoinedTo.Contains(second.Owner);
+        proxyA is ColliderShape first && proxyB is ColliderShape second && !first.Owner.JoinedTo.Contains(second.Owner);
 
     private static void End()
     {
@@ -217,7 +216,7 @@ internal sealed class Simulation : IBroadPhaseFilter
                 var isLeftToSolver = !own.IsTrigger && !other.IsTrigger && otherBody is { IsKinematic: false };
                 var reach = new Bounds(ownBounds.Center, ownBounds.Size + otherBounds.Size);
                 if (ownBody != otherBody && !isLeftToSolver && reach.Contains(otherBounds.Center)
-                    && Physics.MayTouch(own, other) && own.WorldHull.Overlaps(other.WorldHull))
+                    && own.WorldHull.Overlaps(other.WorldHull))
                 {
                     reporter.Add(own, other, otherBounds.ClosestPoint(ownBounds.Center), (otherBounds.Center - ownBounds.Center).Normalized);
                 }

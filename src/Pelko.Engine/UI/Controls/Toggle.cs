@@ -9,8 +9,6 @@ public class Toggle : Selectable, IPointerClickHandler
     /// <summary>Active while the toggle is on.</summary>
     public SceneObject? Checkmark { get; set; }
 
-    public ToggleGroup? Group { get; set; }
-
     public bool IsOn
     {
         get => isOn;
@@ -28,12 +26,11 @@ public class Toggle : Selectable, IPointerClickHandler
     {
         isOn = value;
         Checkmark?.SetActive(value);
-        Group?.Report(this);
     }
 
     public void OnPointerClick(PointerEventData eventData)
     {
-        if (IsInteractable && !(isOn && Group is { AllowSwitchOff: false }))
+        if (IsInteractable)
             IsOn = !isOn;
     }
 
