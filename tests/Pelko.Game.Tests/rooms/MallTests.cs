@@ -58,7 +58,7 @@ public sealed class MallTests : IDisposable
     }
 
     [Fact]
-    public void The_wardrobe_button_opens_on_the_garment()
+    public void The_wardrobe_button_opens_on_the_garment_and_its_exit_leads_back()
     {
         var garment = game.On(ScreenType.Mall).TapShop(ShopType.DinoShop)[^1].ItemId!;
         game.OpenLootBox();
@@ -69,6 +69,11 @@ public sealed class MallTests : IDisposable
         Assert.Equal(ScreenType.Wardrobe, game.CurrentScreen);
         game.Get<CustomizationManager>().TryGetClothingCategory(garment, out var category);
         Assert.Equal(garment, game.Baby.DressController.GetCurrentItem(category));
+
+        game.Tap(game.WardrobePanel.BtnExit);
+        game.WaitUntil(() => game.CurrentScreen == ScreenType.Mall);
+        game.Wait(1f);
+        Assert.NotEmpty(game.TapShop(ShopType.SpaceShop));
     }
 
     [Theory]
