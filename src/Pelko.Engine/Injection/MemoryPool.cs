@@ -36,6 +36,13 @@ public class MemoryPool<T>(Func<T> create, PoolSettings? settings = null)
             OnDiscarded(item);
     }
 
+    /// <summary>Discards the idle items.</summary>
+    public void Clear()
+    {
+        while (idle.TryPop(out var item))
+            OnDiscarded(item);
+    }
+
     protected virtual void OnCreated(T item) { }
 
     protected virtual void OnSpawned(T item) { }
