@@ -3,6 +3,7 @@ using Pelko.HelpSystem.Helpers;
 using Pelko.NeedsSystem;
 using Pelko.ScreenSystem;
 using Pelko.UI;
+using Velmoor.MetaGamesSystem.MetaGames.SlimeGame.UI;
 
 namespace Pelko.Tests;
 
@@ -70,6 +71,27 @@ public sealed class HintTests
         game.WithFood("apple", 2);
         Assert.Equal(ScreenType.FoodCombine, Follow());
         Assert.Equal((-1, 1), (Preferences.GetInt("KitchenHelp:CycleSelector:True"), Preferences.GetInt("FirstTimeHelper : RoomsGuide")));
+    }
+
+    [Fact]
+    public void At_the_craft_table_the_hint_takes_turns_between_playing_and_making()
+    {
+        using var game = GameDriver.AfterTutorial().WithSavedSlime(default, "pink");
+        var step = game.Get<HelpManager>().GetHelpers<PlayroomHelp>().Single().Stages[1];
+        void FollowBothFingers()
+        {
+            game.On(ScreenType.PlayRoom).Settle().On(ScreenType.CraftTable);
+            step.Start();
+            game.FollowFinger();
+            game.FollowFinger();
+            Assert.False(step.IsStarted);
+        }
+
+        FollowBothFingers();
+        Assert.True(game.SlimePanel<PlaySlimePanel>().IsActiveAndEnabled);
+
+        FollowBothFingers();
+        Assert.True(game.SlimePanel<SlimeBasisSelectionPanel>().IsActiveAndEnabled);
     }
 
     [Fact]

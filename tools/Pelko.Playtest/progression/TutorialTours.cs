@@ -1,3 +1,4 @@
+using Pelko.MiniGame;
 using Pelko.NeedsSystem;
 using Pelko.ScreenSystem;
 
@@ -19,6 +20,18 @@ public static class TutorialTours
         });
         game.Wait(1.5f);
         tour.Show(game, "done");
+    }
+
+    [Tour("lessons")]
+    private static void Lessons(Tour tour)
+    {
+        foreach (var type in (MiniGameType[])[MiniGameType.CarsParking, MiniGameType.Towers, MiniGameType.ToysClean, MiniGameType.Slime])
+        {
+            using var game = GameDriver.Seeded(Seeds.PastFirstRun);
+            var stops = 0;
+            (type == MiniGameType.Slime ? game.OpenCraftTable() : game.OpenGame(type).PlayLevel())
+                .FollowFingerUntil(() => stops == 3 || game.TutorialOf(type).IsCompleted, () => tour.Show(game, $"{type}-{++stops}"));
+        }
     }
 
     [Tour("hints")]

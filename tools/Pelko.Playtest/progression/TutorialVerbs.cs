@@ -1,5 +1,6 @@
 using Module.General.TutorialSystem;
 using Pelko.HelpSystem;
+using Pelko.MiniGame;
 using Pelko.Tutorial;
 using Pelko.UI;
 
@@ -20,6 +21,9 @@ public static class TutorialVerbs
 
         public T Tutorial<T>() => TutorialSettings.Instance.Behaviors.OfType<T>().Single();
 
+        public MiniGameTutorialBehaviour TutorialOf(MiniGameType type) =>
+            TutorialSettings.Instance.Behaviors.OfType<MiniGameTutorialBehaviour>().First(tutorial => tutorial.miniGameType == type);
+
         /// <summary>Returns how many seconds the finger took to come.</summary>
         public float AwaitFinger(float timeout = 20f) => game.WaitUntil(() => game.IsFingerShown, timeout, $"the finger shows on {game.CurrentScreen}");
 
@@ -36,6 +40,8 @@ public static class TutorialVerbs
             onShown?.Invoke();
             if (game.Finger.Drag is { } drag)
                 game.Drag(game.FingerPoint, game.Finger.Parent!.LocalToScreenPoint(drag.End), seconds: 1f);
+            else if (game.Finger.Animation == FingerPanel.AnimationType.Mix)
+                game.Stir(game.FingerPoint);
             else
                 game.Tap(game.FingerPoint);
 
@@ -66,6 +72,20 @@ public static class TutorialVerbs
                 game.PassAgeGate();
 
             return game.FollowFingerUntil(() => game.Tutorial<MallTutorial>().IsCompleted, onShown);
+        }
+
+        private void Stir(Vector2 middle)
+        {
+            const int Corners = 8, Rounds = 3;
+            const float Radius = 120f;
+            game.Press(middle);
+            for (var corner = 0; corner < Corners * Rounds; corner++)
+            {
+                var (sin, cos) = MathF.SinCos(corner * MathF.Tau / Corners);
+                game.MoveTo(middle + new Vector2(cos, sin) * Radius, 0.15f);
+            }
+
+            game.Release();
         }
     }
 }

@@ -33,6 +33,9 @@ public sealed class FingerPanel : Component
     /// <summary>The anchored positions of the drag being shown; null while the finger shows anything else.</summary>
     public (Vector2 Start, Vector2 End)? Drag { get; private set; }
 
+    /// <summary>The last animation that was played in place.</summary>
+    public AnimationType Animation { get; private set; }
+
     public void SetEnabled(bool isEnabled)
     {
         StopDrag();
@@ -48,6 +51,7 @@ public sealed class FingerPanel : Component
             return;
         }
 
+        Animation = animationType;
         trail.SceneObject.SetActive(false);
         SetAnchoredPosition(anchoredPosition);
         skeletonGraphic.SetAnimation(animation, isLoop);
