@@ -80,7 +80,7 @@ public sealed class HintTests
         var step = game.Get<HelpManager>().GetHelpers<PlayroomHelp>().Single().Stages[1];
         void FollowBothFingers()
         {
-            game.On(ScreenType.PlayRoom).Settle().On(ScreenType.CraftTable);
+            game.On(ScreenType.PlayRoom).Settle().Get<ScreenManager>().SetScreen(ScreenType.CraftTable);
             step.Start();
             game.FollowFinger();
             game.FollowFinger();

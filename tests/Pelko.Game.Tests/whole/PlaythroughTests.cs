@@ -1,5 +1,6 @@
 using Pelko.Baby.Leveling;
 using Pelko.CurrencySystem;
+using Pelko.MiniGame;
 using Pelko.ScreenSystem;
 
 namespace Pelko.Tests;
@@ -37,7 +38,7 @@ public sealed class PlaythroughTests
         game.WatchAdForCoins();
         Assert.True(game.Balance(CurrencyType.Coin) > coins);
 
-        game.Visit(ScreenType.PlayRoom).OpenCraftTable().Settle().StartSlime().MakeSlime("slime_base_base", "slime_color_pink", "slime_decor_stars", "slime_decor_stars");
+        game.Visit(ScreenType.PlayRoom).OpenCraftTable().Settle().FollowFingerUntil(() => game.TutorialOf(MiniGameType.Slime).IsCompleted);
         game.BackToRoom();
         Array.ForEach(VisitVerbs.ShelfGames, game.WinALevelOf);
         game.SendToSleep();
