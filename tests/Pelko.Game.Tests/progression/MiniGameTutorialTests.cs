@@ -72,6 +72,10 @@ public sealed class MiniGameTutorialTests : IDisposable
         Assert.InRange(game.AwaitFinger(), 1.5f, 4f);
         game.KneadSlime(0.2f);
         Assert.False(game.IsFingerShown);
+
+        // Only the guided slime counts as tutorial steps.
+        var steps = game.AnalyticsEvents("flat").Where(line => line.StartsWith("tutorial_steps ")).Select(line => line.Split(' ')[1]).ToList();
+        Assert.Equal(("f15_slime_start_creation", "f20_play_with_slime"), (steps.FirstOrDefault(), steps.LastOrDefault()));
     }
 
     [Fact]
