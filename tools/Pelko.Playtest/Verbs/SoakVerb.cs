@@ -1,5 +1,6 @@
 using Pelko.CurrencySystem;
 using Pelko.DragSystem;
+using Pelko.NeedsSystem;
 
 namespace Pelko.Playtest;
 
@@ -103,7 +104,8 @@ internal sealed class SoakVerb(GameDriver game, Random random)
             < 4 => ($"pause for {away}", () => game.Pause(away)),
             < 6 => ($"move the clock by {away}", () => game.Clock.Advance(away)),
             < 7 => ($"move the clock back by {away}", () => game.Clock.Advance(-away)),
-            < 12 => ("press Escape", () => game.PressKeys(Key.Escape)),
+            < 12 when !game.IsInTutorialMode => ("care for the baby, so that it will play", RefillNeeds),
+            < 17 => ("press Escape", () => game.PressKeys(Key.Escape)),
             < 30 => ("wait", () => game.Wait(3f)),
             < 45 => ($"hold at {from:F0}", () => game.Hold(from, 1f)),
             < 110 => ($"drag from {from:F0} to {to:F0}", () => game.Drag(from, to, 0.1f + random.NextSingle())),
@@ -113,6 +115,12 @@ internal sealed class SoakVerb(GameDriver game, Random random)
             >= 280 and < 335 when button is not null => ($"tap {button}", () => game.Tap(button)),
             _ => ($"tap at {from:F0}", () => game.Tap(from)),
         };
+    }
+
+    private void RefillNeeds()
+    {
+        foreach (var need in NeedsManager.BaseNeedsTypes)
+            game.WithNeed(need, 0.9f);
     }
 
     private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;

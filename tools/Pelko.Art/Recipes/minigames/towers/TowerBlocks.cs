@@ -28,20 +28,13 @@ internal static class TowerBlocks
     [Bake("towers/scenery")]
     private static Model Scenery()
     {
-        var sky = Extrude(Outline.Rectangle(3f, 4.5f, 1.2f), 0.02f).At(0f, 1.25f, 0.4f)
+        var sky = Extrude(Outline.Rectangle(3f, 5.5f, 0.1f), 0.02f).At(0f, 1.75f, 0.4f)
             .Textured("towers/meadow", Wrap.FrontAt(new(0f, 1.7f), new(3f, 3.68f))).Unlit();
-        var frame = Tube(0.045f, [.. Enumerable.Range(0, 25).Select(ArchPoint)]).Painted(Paint.Cream);
 
         // The bank ends just before the towers, so that it cuts off neither a fight cloud nor a falling figure.
         var grass = Box(4f, 0.7f, 0.58f, 0.02f).At(0f, -0.35f, 0.12f).Graded("5FC477", "A5E8A0").Matt();
         var flowers = Many(14, i => Flower(Paint.Toys[i % 3 * 2 + 1]).At(-1.05f + i * 0.16f, -0.07f - i * 7 % 5 * 0.025f, -0.172f));
-        return (Model)new Model(sky, frame, grass, flowers).Occlusion(0f);
-
-        static Vector3 ArchPoint(int i)
-        {
-            var (sin, cos) = MathF.SinCos(i * MathF.PI / 24f);
-            return new(cos * 1.2f + Math.Sign(12 - i) * 0.3f, 2.3f + sin * 1.2f, 0.38f);
-        }
+        return (Model)new Model(sky, grass, flowers).Occlusion(0f);
 
         static Shape Flower(Paint paint) =>
             Extrude(Outline.Flower(0.04f, 5), 0.01f, bevel: 0f).Painted(paint.Lighter(0.5f)) + Sphere(0.015f).Detail(0.4f).Painted(Paint.Yellow);
