@@ -1,6 +1,8 @@
 using Pelko.CurrencySystem;
 using Pelko.DragSystem;
 using Pelko.NeedsSystem;
+using Pelko.ScreenSystem;
+using Pelko.UI;
 
 namespace Pelko.Playtest;
 
@@ -104,7 +106,7 @@ internal sealed class SoakVerb(GameDriver game, Random random)
             < 4 => ($"pause for {away}", () => game.Pause(away)),
             < 6 => ($"move the clock by {away}", () => game.Clock.Advance(away)),
             < 7 => ($"move the clock back by {away}", () => game.Clock.Advance(-away)),
-            < 12 when !game.IsInTutorialMode => ("care for the baby, so that it will play", RefillNeeds),
+            < 12 when !game.IsInTutorialMode => ("head for a game", HeadForAGame),
             < 17 => ("press Escape", () => game.PressKeys(Key.Escape)),
             < 30 => ("wait", () => game.Wait(3f)),
             < 45 => ($"hold at {from:F0}", () => game.Hold(from, 1f)),
@@ -117,10 +119,24 @@ internal sealed class SoakVerb(GameDriver game, Random random)
         };
     }
 
-    private void RefillNeeds()
+    /// <summary>Blind taps seldom get as far as the games, and a neglected baby refuses them.</summary>
+    private void HeadForAGame()
     {
         foreach (var need in NeedsManager.BaseNeedsTypes)
             game.WithNeed(need, 0.9f);
+
+        TryToTap(game.Get<UIManager>().BottomPanelController.NeedsButtons[NeedType.Mood]);
+        if (game.CurrentScreen == ScreenType.PlayRoom)
+            TryToTap(random.GetItems([game.PlayRoom.ToysShelf, game.PlayRoom.ToysShelf, game.PlayRoom.CraftTable, game.PlayRoom.SoapBubbles], 1)[0]);
+        if (game.CurrentScreen == ScreenType.ToysShelf)
+            TryToTap(game.ToyOf(random.GetItems(VisitVerbs.ShelfGames, 1)[0]));
+    }
+
+    private void TryToTap(SceneEntity target)
+    {
+        if (game.CanTouch(target))
+            game.Tap(target);
+        game.Wait(1f);
     }
 
     private Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
