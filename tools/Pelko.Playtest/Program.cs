@@ -5,11 +5,19 @@ const string Usage = """
     Usage: ./playtest.sh VERB ...
       preview NAME DIR      a template, model, picture or sound, or a folder of them; several names are joined with commas
                             TEMPLATE:CLIP+CLIP gives a strip of frames for each clip
-      tour DIR [FILTER]     a picture of every stop of the tours whose names contain FILTER, and a contact sheet
+      tour DIR [FILTER] [--language CODE]
+                            a picture of every stop of the tours whose names contain FILTER, and a contact sheet;
+                            a new player's device reports that language (en unless given)
       bench FILE [FILTER]   what each of those stops costs, as a table and as JSON in FILE
       soak FRAMES SEED      random play that fails on a logged error or a stuck game
       kills COUNT SEED      kills a playing game that many times, and fails if anything finished was lost
     """;
+
+if (args is ["tour", .., "--language", var language])
+{
+    EngineDriver.SystemLanguage = language;
+    args = args[..^2];
+}
 
 try
 {

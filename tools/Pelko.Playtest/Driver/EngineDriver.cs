@@ -17,11 +17,14 @@ public partial class EngineDriver : IDisposable
         GameLoop.Stop();
         DataFolder = Directory.CreateTempSubdirectory("pelko-").FullName;
         var options = optionsFor(DataFolder);
-        Options = options with { Clock = Clock, SystemLanguage = "en", Seed = options.Seed ?? 1 };
+        Options = options with { Clock = Clock, SystemLanguage = SystemLanguage, Seed = options.Seed ?? 1 };
         if (Studio.DrawsForTheGame)
             Options = Options with { Platform = new StudioPlatform() };
         Debug.Logged += OnLogged;
     }
+
+    /// <summary>The language that the device of a new player reports.</summary>
+    public static string SystemLanguage { get; set; } = "en";
 
     /// <summary>After every frame, with its length in seconds.</summary>
     public event Action<float>? Stepped;
