@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelko.Analytics;
 using Pelko.Baby;
 using Pelko.LocalServices;
@@ -164,24 +165,34 @@ public sealed class AnalyticsTests
     [Fact]
     public void The_frame_rate_is_reported_when_its_bucket_changes_and_the_memory_only_once()
     {
-        using var game = GameDriver.Fresh();
-
-        // Starting over closes a window with the next frame, so that the later ones end exactly where the rate changes.
-        game.Get<PerformanceAnalyticsController>().Initialize();
-        game.Step();
-        foreach (var rate in (int[])[32, 32, 16, 16])
+        // The memory is reported in gigabytes with a decimal point, also where the computer writes a decimal comma.
+        var culture = CultureInfo.CurrentCulture;
+        try
         {
-            for (var frame = 0; frame < rate; frame++)
-                game.StepBy(1f / rate);
+            CultureInfo.CurrentCulture = new("de-DE");
+            using var game = GameDriver.Fresh();
+
+            // Starting over closes a window with the next frame, so that the later ones end exactly where the rate changes.
+            game.Get<PerformanceAnalyticsController>().Initialize();
+            game.Step();
+            foreach (var rate in (int[])[32, 32, 16, 16])
+            {
+                for (var frame = 0; frame < rate; frame++)
+                    game.StepBy(1f / rate);
+            }
+
+            Assert.Equal(
+                ["fps_meter fps_26plus", "fps_lag", "fps_meter fps_16_20"],
+                game.AnalyticsEvents("header").Where(line => line.StartsWith("fps")).TakeLast(3));
+            Assert.Equal("fps_0_5", Values(game, "fps_meter")[0]);
+
+            game.Restart();
+            Assert.Matches(@"^RAM_\d+\.\d$", Assert.Single(Values(game, "RAM_capacity")));
         }
-
-        Assert.Equal(
-            ["fps_meter fps_26plus", "fps_lag", "fps_meter fps_16_20"],
-            game.AnalyticsEvents("header").Where(line => line.StartsWith("fps")).TakeLast(3));
-        Assert.Equal("fps_0_5", Values(game, "fps_meter")[0]);
-
-        game.Restart();
-        Assert.Matches(@"^RAM_\d+.\d$", Assert.Single(Values(game, "RAM_capacity")));
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     private static List<string> Values(GameDriver game, string header) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pelko.General;
 
 namespace Pelko.Analytics;
@@ -59,7 +60,7 @@ public sealed class PerformanceAnalyticsController(PerformanceAnalyticsControlle
     public void SendRamValue()
     {
         var gigabytes = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerGigabyte;
-        Send(settings.RamHeaderKey, settings.RamKey.SafeStringFormat(gigabytes.ToString("F1")));
+        Send(settings.RamHeaderKey, settings.RamKey.SafeStringFormat(gigabytes.ToString("F1", CultureInfo.InvariantCulture)));
     }
 
     public void CheckFpsLag(float current, float previous)
