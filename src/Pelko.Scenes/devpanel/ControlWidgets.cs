@@ -73,9 +73,12 @@ internal static class ControlWidgets
     private static void Group(SceneObject root)
     {
         var header = root.AsColumn().Cell("Header").Latch("", alignment: Anchor.Left);
-        header.Area("Arrow", new(0.92f, 0f), inset: Gap).Glyph("ui/icon/down");
+        var arrow = header.Area("Arrow", new(0.92f, 0f), inset: Gap).Glyph("ui/icon/down");
         var body = root.Child("Body").AsColumn(new(2f * Gap, Gap, 0f, 0f));
-        root.Add(new GroupWidget { header = header, label = header.GetComponentInChildren<Text>(), groupObject = body, container = body.Transform });
+        root.Add(new GroupWidget
+        {
+            header = header, label = header.GetComponentInChildren<Text>(), groupObject = body, container = body.Transform, arrow = arrow.Transform,
+        });
     }
 
     [Template("devpanel/text")]

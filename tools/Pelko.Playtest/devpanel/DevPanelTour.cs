@@ -11,6 +11,9 @@ internal static class DevPanelTour
         game.OpenPanel("Common");
         tour.Show(game, "common");
 
+        game.OpenPanel("Common", "Currencies", "ADS", "Tutorials");
+        tour.Show(game, "common-unfolded");
+
         Debug.LogWarning("A warning looks like this.");
         game.OpenPanel("Logs");
         tour.Show(game, "logs");

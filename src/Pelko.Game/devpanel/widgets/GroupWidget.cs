@@ -7,6 +7,9 @@ public sealed class GroupWidget : Widget
     public Transform container = null!;
     public SceneObject groupObject = null!;
 
+    /// <summary>Points down while the group is folded and up while it is open.</summary>
+    public Transform? arrow;
+
     private readonly List<Widget> nestedWidgets = [];
 
     public IReadOnlyList<Widget> NestedWidgets => nestedWidgets;
@@ -18,6 +21,7 @@ public sealed class GroupWidget : Widget
         {
             groupObject.SetActive(!value);
             header.SetIsOnWithoutNotify(!value);
+            arrow?.LocalEulerAngles = new(0f, 0f, value ? 0f : 180f);
         }
     }
 
