@@ -28,6 +28,16 @@ internal static class DevPanelTour
 
         tour.Show(game, "analytics");
 
+        game.OpenPanel("Analytics", "System Info");
+        game.MoveTo(game.Widget<GroupWidget>("System Info").header, 0f);
+        for (var turn = 0; turn < 30; turn++)
+        {
+            Input.SendScroll(-1f);
+            game.Step();
+        }
+
+        tour.Show(game, "analytics-system");
+
         game.OpenPanel("MiniGames");
         tour.Show(game, "minigames");
     }
