@@ -1,5 +1,6 @@
 using Pelko.CurrencySystem;
 using Pelko.EffectsSystem;
+using Pelko.MiniGame;
 using Pelko.NeedsSystem;
 using Pelko.PreferenceSystem;
 using Pelko.ScreenSystem;
@@ -157,6 +158,18 @@ public sealed class LevelLoopTests : IDisposable
 
         Assert.Equal((ScreenType.PlayRoom, 1f), (CurrentScreen, Time.TimeScale));
         game.WaitUntil(() => game.CanTouch(game.PlayRoom.ToysShelf), timeout: 2f);
+    }
+
+    [Fact]
+    public void A_game_stopped_under_the_break_popup_lets_time_run_again()
+    {
+        Start();
+        game.Tap(Hud.btnExit);
+        game.Wait(0.5f);
+
+        game.Get<MiniGameManager>().StopMiniGame();
+
+        Assert.Equal((1f, false), (Time.TimeScale, Windows.IsWindowOpened(WindowType.BreakGame)));
     }
 
     [Fact]

@@ -74,6 +74,25 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void Food_that_runs_short_while_the_blender_is_due_sends_the_finger_to_the_fridge_and_keeps_its_turn()
+    {
+        using var game = GameDriver.Seeded(Seeds.PastFirstRun);
+        foreach (var helper in game.Get<HelpManager>().GetHelpers<RoomHelper>())
+            Array.ForEach<int>(helper is KitchenHelp ? [0] : [0, 1], new CycleSelector(2, helper.saveKey, true).CompleteFastStage);
+        Preferences.SetInt("KitchenHelp:CycleSelector:True", 1);
+        game.WithFood("apple", 2).On(ScreenType.KitchenRoom);
+
+        foreach (var item in game.Food.Storage.Items.ToList())
+            game.Food.TryDebiting(item.Id, item.Amount);
+        game.Food.Add("apple", 1);
+        game.FollowFinger();
+
+        Assert.Equal((ScreenType.FoodShop, 1), (game.CurrentScreen, Preferences.GetInt("KitchenHelp:CycleSelector:True")));
+        game.WithFood("apple", 1).On(ScreenType.KitchenRoom).FollowFinger();
+        Assert.Equal((ScreenType.FoodCombine, 1), (game.CurrentScreen, Preferences.GetInt("FirstTimeHelper : RoomsGuide")));
+    }
+
+    [Fact]
     public void At_the_craft_table_the_hint_takes_turns_between_playing_and_making()
     {
         using var game = GameDriver.AfterTutorial().WithSavedSlime(default, "pink");

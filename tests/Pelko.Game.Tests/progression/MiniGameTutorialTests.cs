@@ -34,9 +34,14 @@ public sealed class MiniGameTutorialTests : IDisposable
     [Fact]
     public void A_game_that_is_closed_at_once_leaves_no_tutorial_behind()
     {
-        game.On(ScreenType.CraftTable).WaitUntil(() => game.Get<MiniGameManager>().CurrentMiniGameBehavior is not null);
+        var (screens, games) = (game.Get<ScreenManager>(), game.Get<MiniGameManager>());
+        screens.SetScreen(ScreenType.CraftTable);
+        game.WaitUntil(() => games.CurrentMiniGameBehavior is not null);
+        game.Wait(0.3f);
 
-        game.On(ScreenType.KitchenRoom).Wait(2f);
+        // Within the second that the tutorial leaves the board to be laid out.
+        screens.SetScreen(ScreenType.KitchenRoom);
+        game.Wait(2f);
 
         Assert.False(game.TutorialOf(MiniGameType.Slime).IsRunning || game.IsInTutorialMode);
     }
