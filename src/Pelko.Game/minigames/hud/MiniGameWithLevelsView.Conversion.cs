@@ -9,6 +9,9 @@ public sealed partial class MiniGameWithLevelsView
 {
     private const float ScoreIconJump = 1.4f;
 
+    /// <summary>A step lasts about as long as a flight, so this many stars are seldom all in the air at once.</summary>
+    private const int SpareItems = 3;
+
     public SceneObject flyVfx = null!;
 
     /// <summary>Of one whole step.</summary>
@@ -22,6 +25,9 @@ public sealed partial class MiniGameWithLevelsView
     public float conversionPathCoef = 0.2f;
 
     private readonly Dictionary<SceneObject, Guid> conversionItems = [];
+
+    // Making a star with its trail at every step would stall the frames of the win, so the stars are made once and reused.
+    private readonly Stack<SceneObject> spareConversionItems = [];
     private OnLevelCompleted conversion;
     private int animatedCounterValue;
     private int scoreTo;
@@ -75,18 +81,39 @@ public sealed partial class MiniGameWithLevelsView
     private void FlyScoreItem(Action onArrived)
     {
         var start = txtCounter.Transform.Position;
-        var item = iconProgressScore.SceneObject.Instantiate(start, Transform.Rotation, Transform).Scaled(conversionItemScale);
+        var item = TakeConversionItem();
+        item.Transform.SetPositionAndRotation(start, Transform.Rotation);
         item.SetActive(true);
-        flyVfx.Instantiate(item.Transform).SetActive(true);
         var path = EffectsManager.GetArcPath(start, iconScore.Transform.Position, conversionPathCoef, PathResolution);
         conversionItems[item] = effectsManager.SendToFly(item.Transform, path, conversionFlyDuration, Land, conversionFlyEase);
 
         void Land()
         {
             conversionItems.Remove(item);
-            item.Destroy();
+            PutAway(item);
             onArrived();
         }
+    }
+
+    private void MakeSpareConversionItems()
+    {
+        while (spareConversionItems.Count < SpareItems)
+            PutAway(MakeConversionItem());
+    }
+
+    private SceneObject TakeConversionItem() => spareConversionItems.TryPop(out var item) && item.IsAlive() ? item : MakeConversionItem();
+
+    private SceneObject MakeConversionItem()
+    {
+        var item = iconProgressScore.SceneObject.Instantiate(Transform, copy => copy.SetActive(false)).Scaled(conversionItemScale);
+        flyVfx.Instantiate(item.Transform).SetActive(true);
+        return item;
+    }
+
+    private void PutAway(SceneObject item)
+    {
+        item.SetActive(false);
+        spareConversionItems.Push(item);
     }
 
     private void OnScoreItemArrived(int from, int to, bool isLast)
@@ -116,7 +143,7 @@ public sealed partial class MiniGameWithLevelsView
         foreach (var (item, flight) in conversionItems)
         {
             effectsManager.BreakFly(flight);
-            item.Destroy();
+            PutAway(item);
         }
 
         conversionItems.Clear();

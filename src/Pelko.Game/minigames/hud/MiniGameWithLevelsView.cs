@@ -132,6 +132,7 @@ public sealed partial class MiniGameWithLevelsView : MiniGameView
         btnExit.onClick += () => signalBus.Fire<OnButtonExitClick>();
         btnExtraPoints.onClick += () => signalBus.Fire<OnButtonExtraPointsClick>();
         panelTap.OnClick += CallTap;
+        MakeSpareConversionItems();
     }
 
     private void OnLevelPrepared(OnLevelPrepared prepared)
