@@ -27,7 +27,8 @@ public static class MergeCubesTable
         finish.Add(new BoxCollider { IsTrigger = true, Size = new(2f * HalfWidth, 1f, FinishLine - Near) });
         finish.Add(new Finish());
 
-        var pools = root.Child("Cubes").Add(new PoolManager());
+        // A few of each value are made with the table, so that no shot or merge has to wait for a new cube.
+        var pools = root.Child("Cubes").Add(new PoolManager { poolSettings = new() { InitialSize = 2 } });
         var templates = root.Child("Templates");
         foreach (var (value, number, _) in CubeValues.All)
             pools.mergeCubeControllerTemplatesMap[value] = Cube(templates, value, number);

@@ -81,16 +81,5 @@ public sealed partial class IngameManager
     }
 
     /// <summary>Also takes away the cubes that have fallen off the table.</summary>
-    private bool ScanForMotion()
-    {
-        foreach (var cube in ActiveCubes)
-        {
-            if (cube.Transform.Position.Y < FallenHeight)
-                cube.SceneObject.SetActive(false);
-            else if (cube.IsMoving())
-                return true;
-        }
-
-        return false;
-    }
+    private bool ScanForMotion() => saver.IsAnyMoving(FallenHeight);
 }

@@ -49,9 +49,15 @@ public sealed partial class IngameManager
         /// <param name="cube">The one in hand.</param>
         public void Save(MergeCubeController? cube)
         {
-            state = new();
-            foreach (var active in ActiveCubes)
+            state.mergeCubeIndex = -1;
+            state.types.Clear();
+            state.positions.Clear();
+            state.rotations.Clear();
+            foreach (var active in allCubes)
             {
+                if (!active.IsActiveAndEnabled)
+                    continue;
+
                 if (active == cube)
                     state.mergeCubeIndex = state.types.Count;
 
@@ -63,16 +69,36 @@ public sealed partial class IngameManager
             Preferences.SetString(PreferenceKeys.SAVED_STATE_PPK, StoredJson.Write(state));
         }
 
-        /// <summary>Saves unless a cube is tumbling. One that only slides or only spins does not count.</summary>
+        /// <summary>Saves unless a cube is tumbling. One that only slides or only spins does not count. It is tried every frame.</summary>
         public bool SaveOnSleep(MergeCubeController? cube)
         {
-            if (ActiveCubes.Any(static active => IsFast(active.Rigid.Velocity) && IsFast(active.Rigid.AngularVelocity)))
-                return false;
+            foreach (var active in allCubes)
+            {
+                if (active.IsActiveAndEnabled && IsFast(active.Rigid.Velocity) && IsFast(active.Rigid.AngularVelocity))
+                    return false;
+            }
 
             Save(cube);
             return true;
 
             static bool IsFast(Vector3 speed) => speed.LengthSquared() >= RestingSpeedSquared;
+        }
+
+        /// <summary>Whether an active cube is moving, after taking away those that fell off the table. It is asked every frame.</summary>
+        public bool IsAnyMoving(float fallenHeight)
+        {
+            foreach (var cube in allCubes)
+            {
+                if (!cube.IsActiveAndEnabled)
+                    continue;
+
+                if (cube.Transform.Position.Y < fallenHeight)
+                    cube.SceneObject.SetActive(false);
+                else if (cube.IsMoving())
+                    return true;
+            }
+
+            return false;
         }
 
         /// <summary>Returns the number of saved cubes. A damaged record is logged, erased and counts as an empty board.</summary>
