@@ -142,6 +142,18 @@ public sealed class ParkingTests : IDisposable
     }
 
     [Fact]
+    public void Emptying_the_board_with_the_last_turn_wins()
+    {
+        var cars = Play(moves: 1, "............", ".Aa.........", "............", "............");
+        var rescues = 0;
+        game.Get<WindowManager>().OnWindowShown += type => rescues += type == WindowType.RescueGame ? 1 : 0;
+
+        game.SwipeCar(cars[0], East);
+        game.WaitUntil(() => game.LevelledGame.CurrentLevel == 2, timeout: 6f);
+        Assert.Equal(0, rescues);
+    }
+
+    [Fact]
     public void The_tutorial_frees_one_car_at_a_time_in_one_direction()
     {
         game.PlayParking();
