@@ -28,7 +28,7 @@ public static class MergeCubesTable
         finish.Add(new Finish());
 
         // A few of each value are made with the table, so that no shot or merge has to wait for a new cube.
-        var pools = root.Child("Cubes").Add(new PoolManager { poolSettings = new() { InitialSize = 2 } });
+        var pools = root.Child("Cubes").Add(new PoolManager { poolSettings = new() { InitialSize = 3 } });
         var templates = root.Child("Templates");
         foreach (var (value, number, _) in CubeValues.All)
             pools.mergeCubeControllerTemplatesMap[value] = Cube(templates, value, number);

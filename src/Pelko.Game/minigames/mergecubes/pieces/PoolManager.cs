@@ -34,8 +34,19 @@ public sealed class PoolManager : Component
     {
         Instance?.SceneObject.DestroyImmediately();
         Instance = this;
-        if (SceneObject.Scene?.Container is { } container)
-            pool = new(container, mergeCubeControllerTemplatesMap, poolSettings);
+        if (SceneObject.Scene?.Container is not { } container)
+            return;
+
+        pool = new(container, mergeCubeControllerTemplatesMap, poolSettings);
+        foreach (var value in mergeCubeControllerTemplatesMap.Keys)
+            Reserve(value);
+    }
+
+    /// <summary>Makes the pool's first cubes of a value now, so that no shot or merge in play has to wait for one to be made.</summary>
+    private void Reserve(IndexType value)
+    {
+        var made = Enumerable.Range(0, poolSettings.InitialSize).Select(_ => GetMergeCubeController(value)).ToList();
+        made.ForEach(cube => ReturnMergeCubeController(value, cube));
     }
 
     protected override void OnDestroyed()
