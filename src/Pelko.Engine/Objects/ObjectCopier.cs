@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -11,6 +12,8 @@ namespace Pelko.Engine;
 internal sealed class ObjectCopier
 {
     private const BindingFlags Public = BindingFlags.Instance | BindingFlags.Public;
+
+    private static readonly ConcurrentDictionary<Type, (Func<object, object?> Get, Action<object, object?> Set)[]> MembersByType = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
@@ -60,20 +63,8 @@ internal sealed class ObjectCopier
 
     private void CopyMembers(object from, object to)
     {
-        foreach (var field in from.GetType().GetFields(Public))
-        {
-            if (!field.FieldType.IsSubclassOf(typeof(Delegate)))
-                field.SetValue(to, CopyValue(field.GetValue(from)));
-        }
-
-        foreach (var property in from.GetType().GetProperties(Public))
-        {
-            if (property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && property.GetIndexParameters().Length == 0
-                && !property.PropertyType.IsSubclassOf(typeof(Delegate)) && !property.IsDefined(typeof(NotCopiedAttribute)))
-            {
-                property.SetValue(to, CopyValue(property.GetValue(from)));
-            }
-        }
+        foreach (var member in CopiedMembers(from.GetType()))
+            member.Set(to, CopyValue(member.Get(from)));
     }
 
     private object? CopyValue(object? value)
@@ -115,4 +106,15 @@ internal sealed class ObjectCopier
     }
 
     private static object? TryCreate(object like) => like.GetType().GetConstructor([])?.Invoke(null);
+
+    /// <summary>Asking a type for its members is slow, and copies of the same types are made in bursts, such as a batch of flying coins.</summary>
+    private static (Func<object, object?> Get, Action<object, object?> Set)[] CopiedMembers(Type type) => MembersByType.GetOrAdd(type, static type =>
+    [
+        .. type.GetFields(Public).Where(static field => !field.FieldType.IsSubclassOf(typeof(Delegate)))
+            .Select(static field => ((Func<object, object?>)field.GetValue, (Action<object, object?>)field.SetValue)),
+        .. type.GetProperties(Public)
+            .Where(static property => property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true } && property.GetIndexParameters().Length == 0
+                && !property.PropertyType.IsSubclassOf(typeof(Delegate)) && !property.IsDefined(typeof(NotCopiedAttribute)))
+            .Select(static property => ((Func<object, object?>)property.GetValue, (Action<object, object?>)property.SetValue)),
+    ]);
 }
