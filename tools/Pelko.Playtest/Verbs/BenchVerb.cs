@@ -19,25 +19,42 @@ internal static class BenchVerb
     {
         Console.WriteLine($"{"scene",-40} {"logic p99",10} {"B/frame",9} {"triangles",10} {"draws",6} {"render p95",11} {"resident",9}");
         var results = new List<Result>();
+
+        // A process compiles much of the game in its first frames, which are no cost of a game that has run for a while.
+        tours[0].Play(stop =>
+        {
+            Measure(stop);
+            throw new OperationCanceledException();
+        });
         var failed = tours.Count(tour => !MeasureAllStops(tour, results));
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllText(file, JsonSerializer.Serialize(results, Json));
         return failed == 0;
     }
 
+    /// <summary>
+    /// Each stop is played twice, and only the second time measured: the first use of a piece of code compiles it, and the first
+    /// record of a type to be saved works out how to write it, which are no costs of a game that has run for a while.
+    /// </summary>
     private static bool MeasureAllStops(Tour tour, List<Result> results)
     {
         var stops = 0;
-        return tour.Play(_ => stops++) && Enumerable.Range(0, stops).All(skipped => tour.Play(stop =>
-        {
-            if (skipped-- > 0)
-                return;
-
-            results.Add(Measure(stop));
-            Console.WriteLine(results[^1]);
-            throw new OperationCanceledException();
-        }));
+        return tour.Play(_ => stops++) && Enumerable.Range(0, stops).All(index =>
+            PlayTo(tour, index, stop => Measure(stop)) && PlayTo(tour, index, stop =>
+            {
+                results.Add(Measure(stop));
+                Console.WriteLine(results[^1]);
+            }));
     }
+
+    private static bool PlayTo(Tour tour, int index, Action<TourStop> visit) => tour.Play(stop =>
+    {
+        if (index-- > 0)
+            return;
+
+        visit(stop);
+        throw new OperationCanceledException();
+    });
 
     private static Result Measure(TourStop stop)
     {
