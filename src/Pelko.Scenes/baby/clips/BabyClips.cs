@@ -35,6 +35,13 @@ public static class BabyClips
         {
             foreach (var id in Scripts.Keys)
                 Get(id);
+
+            // With the diaper off the legs are up, and the changing table's clips are played so.
+            foreach (var (id, script) in Scripts)
+            {
+                if (script.Home == Stance.Table)
+                    Get(id, Stance.TableLegsUp);
+            }
         });
     }
 
