@@ -19,6 +19,29 @@ public static class Physics
         return RaycastAll(ray, new(ref hit), maxDistance, layers) > 0;
     }
 
+    /// <summary>Adds the active colliders on these layers to the list: many rays can then be cast against those few.</summary>
+    public static void CollidersOn(LayerMask layers, List<Collider> found)
+    {
+        foreach (var collider in Collider.All)
+        {
+            if (IsOn(collider, layers))
+                found.Add(collider);
+        }
+    }
+
+    /// <summary>The nearest hit among these colliders.</summary>
+    public static bool Raycast(Ray ray, List<Collider> among, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
+    {
+        hit = default;
+        foreach (var collider in among)
+        {
+            if (collider.Raycast(ray, out var found, maxDistance) && (hit.Collider is null || found.Distance < hit.Distance))
+                hit = found;
+        }
+
+        return hit.Collider is not null;
+    }
+
     /// <summary>Fills the buffer with the nearest hits, nearest first, and returns how many there are.</summary>
     public static int RaycastAll(Ray ray, Span<RaycastHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {

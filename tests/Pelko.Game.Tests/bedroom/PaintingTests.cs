@@ -187,6 +187,40 @@ public sealed class PaintingTests
         Assert.Equal([new(229, 229, 229), Red, White], ColoursAt(canvas, Sky, Temple, LeftSky));
     }
 
+    /// <summary>
+    /// A frame of line round two halves parted by a see-through stripe of another colour, which is a wall to the halves and a
+    /// region of its own, and a see-through spot of a near colour in the left half, which belongs to it. Painted is marked by
+    /// an x at each place: outside, on the frame, the spot, the left half, the stripe, the right half.
+    /// </summary>
+    [Theory]
+    [InlineData(0.22f, 0.7f, "..xx..")]
+    [InlineData(0.5f, 0.1f, "....x.")]
+    [InlineData(0.249f, 0.35f, "..xx..")]
+    [InlineData(0.1f, 0.9f, "x.....")]
+    public void A_stroke_keeps_to_its_region_of_line_art_whatever_colour_its_clear_pixels_have(float fromX, float toX, string painted)
+    {
+        using var game = Colouring();
+        var (painter, canvas, lines) = (new ColoringBookManager(), new Texture(1024, 1024), new Texture(1024, 1024));
+        canvas.RawBytes.Fill(byte.MaxValue);
+        for (var (x, y) = (0, 0); y < 1024; (x, y) = x == 1023 ? (0, y + 1) : (x + 1, y))
+        {
+            var onFrame = x is >= 200 and < 824 && y is >= 200 and < 824 && (x < 204 || x >= 820 || y < 204 || y >= 820);
+            lines[x, y] = onFrame ? new(0, 0, 0) : x is >= 480 and < 540 && y is >= 204 and < 820 ? new(200, 0, 0, 0) : x is >= 250 and < 260 ? new(3, 0, 0, 0) : new(0, 0, 0, 0);
+        }
+
+        painter.SetTexture(canvas, lines, null);
+        painter.SetPencil(Red);
+        painter.SetBrushSize(16);
+        Assert.True(SpinWait.SpinUntil(() => painter.AreasReady.IsCompletedSuccessfully, TimeSpan.FromSeconds(30)));
+        game.Stepped += _ => painter.LateTick();
+
+        game.Stroke(new(fromX, 0.5f), new(toX, 0.5f));
+
+        Assert.Equal(
+            [.. painted.Select(mark => mark == 'x' ? Red : White)],
+            ColoursAt(canvas, [.. ((float[])[0.1f, 0.198f, 0.249f, 0.3f, 0.5f, 0.7f]).Select(x => new Vector2(x, 0.5f))]));
+    }
+
     private static GameDriver Colouring() => GameDriver.AfterTutorial().On(ScreenType.Painting).OpenPicture();
 
     private static Color32[] ColoursAt(GameDriver game, params Vector2[] places) => ColoursAt(game.Get<PaintingManager>().SelectedTexture!, places);

@@ -17,6 +17,9 @@ public static class BabyClips
         from clip in method.GetCustomAttributes<ClipAttribute>()
         select (clip.Id, (clip.Home, method))).ToDictionary();
 
+    /// <summary>Clips that the rooms also play in another stance than their own: in the high chair, for one.</summary>
+    private static readonly (BabyAnimation Id, Stance Stance)[] PlayedAway = [(BabyAnimation.LookingAround, Stance.Chair), (BabyAnimation.DragReaction, Stance.Chair)];
+
     private static Task? bakingAhead;
 
     /// <summary>In the stance that it was made for.</summary>
@@ -35,6 +38,16 @@ public static class BabyClips
         {
             foreach (var id in Scripts.Keys)
                 Get(id);
+
+            // With the diaper off the legs are up, and the changing table's clips are played so.
+            foreach (var (id, script) in Scripts)
+            {
+                if (script.Home == Stance.Table)
+                    Get(id, Stance.TableLegsUp);
+            }
+
+            foreach (var (id, stance) in PlayedAway)
+                Get(id, stance);
         });
     }
 

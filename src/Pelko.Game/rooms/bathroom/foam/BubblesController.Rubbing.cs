@@ -53,13 +53,16 @@ public sealed partial class BubblesController
         if (IsBubblesFillingAnimationPlaying)
             return;
 
+        // A fast rub casts hundreds of rays a frame, so they are cast against the baby alone.
+        using var body = PooledList<Collider>.Rent();
+        Physics.CollidersOn(settings.babyMask, body);
         var delta = operation.WorldDelta;
         var (start, direction, length) = (operation.WorldPosition - delta, delta.Normalized, delta.Length());
         for (var along = 0f; along <= length && !operation.IsBroken; along += settings.raycastStep)
         {
             for (var i = 0; i <= settings.raycastCount; i++)
             {
-                if (!HitsBaby(RayThrough(start + direction * along, scattered: i > 0), out var hit))
+                if (!Physics.Raycast(RayThrough(start + direction * along, scattered: i > 0), body, out var hit, cameraManager.CameraMain.FarClipPlane))
                     continue;
 
                 if (TryProcessBubbleCreation(soapInfo, hit))

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Pelko.Coloring;
 
 // What the tools do to the pixels.
@@ -26,15 +29,9 @@ public sealed partial class ColoringBookManager
     private void LockAreaAt(int index)
     {
         if (maskPixels is null)
-        {
             lockArea.Fill(pixels, index, paintColor);
-            return;
-        }
-
-        // The line art never changes, so stroke after stroke in one region keeps its marks.
-        var seed = lockArea.NearestTransparent(maskPixels, index);
-        if (!lockArea.Marks[seed] || lockArea.SeedColor != maskPixels[seed])
-            lockArea.Fill(maskPixels, seed);
+        else
+            lockArea.Lock(maskPixels, lockArea.NearestTransparent(maskPixels, index));
     }
 
     private void PaintAt(Vector2 point)
@@ -70,19 +67,71 @@ public sealed partial class ColoringBookManager
         }
     }
 
+    /// <summary>Row by row, over the pixels that lie nearer the centre than the radius.</summary>
     private void PaintDisc(int centreX, int centreY)
     {
-        var (width, marks) = (texture.Width, UseLockArea ? lockArea.Marks : null);
-        var (left, right) = (Math.Max(centreX - brushSize, 0), Math.Min(centreX + brushSize, width));
-        var (bottom, top) = (Math.Max(centreY - brushSize, 0), Math.Min(centreY + brushSize, texture.Height));
+        var (width, radius) = (texture.Width, brushSize);
+        var (owners, owner) = UseLockArea ? (lockArea.Owners, lockArea.Owner) : ([], 0);
+        if (UseLockArea && owners.Length == 0)
+            return;
+
+        var (bottom, top) = (Math.Max(centreY - radius, 0), Math.Min(centreY + radius, texture.Height));
         for (var y = bottom; y < top; y++)
         {
-            for (var x = left; x < right; x++)
+            var reach = radius * radius - (y - centreY) * (y - centreY);
+            if (reach <= 0)
+                continue;
+
+            // The widest step sideways whose square is below the reach.
+            var half = (int)MathF.Sqrt(reach - 1);
+            while (half * half > reach - 1)
+                half--;
+            while ((half + 1) * (half + 1) <= reach - 1)
+                half++;
+
+            var (left, right) = (Math.Max(centreX - half, 0), Math.Min(centreX + half, width - 1));
+            var row = y * width;
+            if (Mode == DrawMode.Pencil)
             {
-                var (dx, dy) = (x - centreX, y - centreY);
-                if (dx * dx + dy * dy < brushSize * brushSize && (marks is null || marks[x + y * width]))
-                    Ink(ref pixels[x + y * width], x, y);
+                PaintRun(row + left, right - left + 1, owners, owner);
+                continue;
             }
+
+            for (var x = left; x <= right; x++)
+            {
+                if (!UseLockArea || owners[row + x] == owner)
+                    Ink(ref pixels[row + x], x, y);
+            }
+        }
+    }
+
+    /// <summary>The pencil's colour over a run of one row, several pixels at a time: a fast line is dozens of discs a frame.</summary>
+    private void PaintRun(int start, int length, int[] owners, int owner)
+    {
+        var target = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(start, length));
+        var ink = Unsafe.BitCast<Color32, uint>(paintColor);
+        if (!UseLockArea)
+        {
+            target.Fill(ink);
+            return;
+        }
+
+        var inside = owners.AsSpan(start, length);
+        var at = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var (mine, inks) = (new Vector<int>(owner), new Vector<uint>(ink));
+            for (; at <= length - Vector<int>.Count; at += Vector<int>.Count)
+            {
+                var isInside = Vector.AsVectorUInt32(Vector.Equals(new Vector<int>(inside[at..]), mine));
+                Vector.ConditionalSelect(isInside, inks, new Vector<uint>(target[at..])).CopyTo(target[at..]);
+            }
+        }
+
+        for (; at < length; at++)
+        {
+            if (inside[at] == owner)
+                target[at] = ink;
         }
     }
 
@@ -95,13 +144,14 @@ public sealed partial class ColoringBookManager
         lockArea.Fill(source, seed);
         for (var index = 0; index < pixels.Length; index++)
         {
-            if (lockArea.Marks[index])
+            if (lockArea.Contains(index))
                 Ink(ref pixels[index], index % texture.Width, index / texture.Width);
         }
     }
 
     private void Ink(ref Color32 pixel, int x, int y) => pixel = Mode switch
     {
+        DrawMode.Pencil => paintColor,
         DrawMode.Marker => Blend(pixel, paintColor),
         DrawMode.Pattern when pattern is not null => pattern[x % pattern.Width, y % pattern.Height],
         DrawMode.Magic => Rng.Range(0, 2) == 1 ? Blend(pixel, MagicColor) : MagicColor,

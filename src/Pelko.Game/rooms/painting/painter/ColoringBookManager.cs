@@ -41,6 +41,9 @@ public sealed partial class ColoringBookManager : ILateTickable
     /// <summary>Keeps a stroke inside the area that it began in. Setting a texture turns it on exactly when there is line art.</summary>
     public bool UseLockArea { get; set; } = true;
 
+    /// <summary>Done when the line art's areas are known, after which a press costs next to nothing.</summary>
+    public Task AreasReady { get; private set; } = Task.CompletedTask;
+
     public bool IsUndoAvailable => undoPixels.Count - redoIndex > 1;
 
     public bool IsRedoAvailable => undoPixels.Count > 0 && redoIndex > 0;
@@ -59,6 +62,7 @@ public sealed partial class ColoringBookManager : ILateTickable
         Debug.Log($"InitializeEverything: mEventSystem = {nameof(EventSystem)}.");
 
         (pixels, lockArea, redoIndex) = (texture.Pixels, new(texture.Width, texture.Height), 0);
+        AreasReady = maskPixels is null ? Task.CompletedTask : lockArea.SplitIntoRegions(maskPixels);
         undoPixels.Clear();
         undoPixels.Add([.. pixels]);
     }
