@@ -2,7 +2,10 @@ using Pelko.Scenes;
 
 namespace Pelko.Playtest;
 
-/// <summary>Loads the engine with more than the game ever does.</summary>
+/// <summary>
+/// Loads the engine with more than the game ever does. Dozens of bodies in motion are found only in the mini-games,
+/// so this scene is held to their logic budget of 3 ms a frame, and to the 1 KB a frame of allocation.
+/// </summary>
 internal static class CrowdTours
 {
     private const int Objects = 2000;
