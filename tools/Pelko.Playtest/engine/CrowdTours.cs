@@ -14,6 +14,9 @@ internal static class CrowdTours
     private const int Columns = 40;
     private const int FramesBetweenTosses = 40;
 
+    /// <summary>Bodies fly and meet a few times before measuring, so that no frame measured pays the one-off costs of first meetings.</summary>
+    private const int FramesBeforeMeasuring = 4 * FramesBetweenTosses;
+
     private static readonly Color[] Colors = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet];
 
     [Tour("engine-crowd")]
@@ -35,12 +38,19 @@ internal static class CrowdTours
         }
 
         var bodies = Enumerable.Range(0, Bodies).Select(Body).ToList();
-        engine.Wait(0.5f);
-        tour.Show(engine, whileMeasured: frame =>
+        for (var frame = 0; frame < FramesBeforeMeasuring; frame++)
+        {
+            Toss(frame);
+            engine.Step();
+        }
+
+        tour.Show(engine, whileMeasured: Toss);
+
+        void Toss(int frame)
         {
             if (frame % FramesBetweenTosses == 0)
                 bodies.ForEach(body => body.Velocity = Vector3.Up * 4f + Rng.InsideUnitSphere);
-        });
+        }
 
         SceneObject Bead(int index, Vector3 position) =>
             stage.Child("Bead").At(position).Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [materials[index % materials.Length]] }).SceneObject;
