@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void The_game_opens_in_the_middle_of_the_monitor_draws_and_closes_without_an_error()
+    public void The_game_opens_in_the_middle_of_the_monitor_draws_and_closes_without_a_word()
     {
         using var game = Start([Game, "--data-dir", DataFolder]);
         var window = display.FindWindow();
@@ -50,8 +50,9 @@ public sealed class WindowTests : IDisposable
 
         display.PressCloseButton(window);
 
+        // Where there is no sound device, as on a build machine, this also shows that the game plays on silently without a word.
         Assert.Equal(0, game.WaitForExit());
-        Assert.DoesNotContain(game.Errors, line => line.StartsWith("Error") || line.StartsWith("Exception"));
+        Assert.Empty(game.Errors);
         Assert.True(File.Exists(Path.Combine(DataFolder, Stores.SaveFileName)));
     }
 

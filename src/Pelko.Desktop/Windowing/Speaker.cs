@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Pelko.Desktop;
@@ -13,9 +15,13 @@ internal sealed class Speaker : IDisposable
 
     public Speaker()
     {
+        QuietenSoundSystem();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
+        {
+            Debug.Log("There is no sound device, so the game plays silently.");
             return;
+        }
 
         Raylib.SetAudioStreamBufferSizeDefault(BlockLength);
         stream = Raylib.LoadAudioStream(AudioOutput.SampleRate, sampleSize: 32, channels: 1);
@@ -40,5 +46,23 @@ internal sealed class Speaker : IDisposable
 
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>
+    /// Linux's sound library prints a dozen lines to the console for a missing sound card, which is no fault of the game.
+    /// The handler takes five fixed arguments and ignores the variable ones that follow.
+    /// </summary>
+    private static unsafe void QuietenSoundSystem()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreSoundSystemError);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreSoundSystemError(nint file, int line, nint function, int error, nint format)
+    {
     }
 }

@@ -2,7 +2,10 @@ using Pelko.Scenes;
 
 namespace Pelko.Playtest;
 
-/// <summary>Loads the engine with more than the game ever does.</summary>
+/// <summary>
+/// Loads the engine with more than the game ever does. Dozens of bodies in motion are found only in the mini-games,
+/// so this scene is held to their logic budget of 3 ms a frame, and to the 1 KB a frame of allocation.
+/// </summary>
 internal static class CrowdTours
 {
     private const int Objects = 2000;
@@ -10,6 +13,9 @@ internal static class CrowdTours
     private const int Bodies = 50;
     private const int Columns = 40;
     private const int FramesBetweenTosses = 40;
+
+    /// <summary>Bodies fly and meet a few times before measuring, so that no frame measured pays the one-off costs of first meetings.</summary>
+    private const int FramesBeforeMeasuring = 4 * FramesBetweenTosses;
 
     private static readonly Color[] Colors = [Palette.Coral, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet];
 
@@ -32,12 +38,19 @@ internal static class CrowdTours
         }
 
         var bodies = Enumerable.Range(0, Bodies).Select(Body).ToList();
-        engine.Wait(0.5f);
-        tour.Show(engine, whileMeasured: frame =>
+        for (var frame = 0; frame < FramesBeforeMeasuring; frame++)
+        {
+            Toss(frame);
+            engine.Step();
+        }
+
+        tour.Show(engine, whileMeasured: Toss);
+
+        void Toss(int frame)
         {
             if (frame % FramesBetweenTosses == 0)
                 bodies.ForEach(body => body.Velocity = Vector3.Up * 4f + Rng.InsideUnitSphere);
-        });
+        }
 
         SceneObject Bead(int index, Vector3 position) =>
             stage.Child("Bead").At(position).Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [materials[index % materials.Length]] }).SceneObject;
