@@ -1,4 +1,7 @@
 using Holvex;
+using Pelko.CurrencySystem;
+using Pelko.MiniGame;
+using Pelko.ScreenSystem;
 using Pelko.UI;
 
 namespace Pelko.Playtest;
@@ -26,7 +29,10 @@ public static class MergeCubesVerbs
             return cube;
         }
 
-        /// <summary>Plays the running level until it is won, and buys a second chance if it must, so the player needs some crystals.</summary>
+        /// <summary>
+        /// Plays the running level until it is won. After a loss it buys a second chance when it has the crystals, and otherwise
+        /// gives up and plays the level again, as a child who never pays would.
+        /// </summary>
         public GameDriver WinCubesLevel()
         {
             var (level, board) = (game.LevelledGame.CurrentLevel, game.CubesBoard);
@@ -34,8 +40,18 @@ public static class MergeCubesVerbs
             while (game.LevelledGame.CurrentLevel == level)
             {
                 game.WaitUntil(() => board is { IngameState: IngameState.Ingame_Playing, CubeInHand: not null } || rescue.IsShown || game.LevelledGame.CurrentLevel > level);
-                if (rescue.IsShown)
+                if (rescue.IsShown && game.Balance(CurrencyType.Crystal) >= game.Get<MiniGameManager>().SecondChancePrice.Value)
+                {
                     game.BuySecondChance();
+                }
+                else if (rescue.IsShown)
+                {
+                    game.Wait(0.5f);
+                    game.Tap(rescue.btnExit);
+                    game.WaitUntil(() => game.Get<ScreenManager>().CurrentScreen == ScreenType.ToysShelf);
+                    game.Settle().OpenGame(MiniGameType.MergeCubes).Settle().PlayLevel();
+                    board = game.CubesBoard;
+                }
                 else if (board.IngameState == IngameState.Ingame_Playing)
                     game.ShootCube(BestAim(board));
 
