@@ -95,7 +95,7 @@ public static class BottomPanelRecipe
 
     private static void AddRefill(NeedButton need)
     {
-        var refill = need.rectContent.RoundButton("Refill", Hue.Violet, "ui/popup/elixir", 165f).Placed(-125f, 165f).Inactive();
+        var refill = need.rectContent.RoundButton("Refill", Hue.Violet, "ui/popup/elixir", 165f).Placed(0f, 370f).Inactive();
         refill.Content.Picture("ui/icon/ad", 80f).Pinned(Anchor.TopLeft, 20f, -22f).Looping(Motions.Breathe(1.15f));
         need.refillSubButton = refill.Plain;
     }
