@@ -30,7 +30,7 @@ public static class KitchenStage
             Fridge = root.Model("kitchen/fridge", "Fridge").At(-0.98f, 0f, WallZ - 0.36f).Interactable(new FridgeView()),
             BabyFeedArea = root.Child("BabyFeedArea").At(Seat + new Vector3(0f, 0.82f, 0.3f))
                 .Touchable(new DragArea { triggerDragOverMe = true, triggerDropOnEndDrag = true, IgnoreClick = true }, new(1f, 1.15f, 0.1f)),
-            DragRestriction = root.BabyCarryLimits(floor: Seat, reach: 1.35f, height: 1.3f),
+            DragRestriction = root.BabyCarryLimits(floor: Seat, reach: 1.15f, height: 1.3f),
             TapAreaSoft = [root.Surface("Tablecloth", new(-1.1f, 0.6f, -2f), new(1.1f, TableTop, -0.74f), rank: 1)],
             TapAreaHard =
             [
