@@ -162,10 +162,51 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(idle, Studio.ResourceCount);
     }
 
+    public static TheoryData<string> ChangesToAStillScene => ["move", "recolour", "retexture", "hide", "light", "ambient", "camera"];
+
+    [Theory]
+    [MemberData(nameof(ChangesToAStillScene))]
+    public void Meshes_that_stand_still_look_as_when_first_drawn_and_a_change_to_them_shows_at_once(string change)
+    {
+        var balls = Enumerable.Range(0, 5).Select(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 0f).Scaled(2f)).ToList();
+        balls.ForEach(ball => ball.SharedMaterial.Shader = "lit");
+        var paint = new Texture(1, 1) { [0, 0] = Color.Yellow };
+        balls[0].SharedMaterial.MainTexture = paint;
+        var lamp = new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
+
+        // The first drawing has nothing still; the next ones draw the still layer and then keep it.
+        var first = Drawn();
+        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal(first, Drawn()));
+
+        Action apply = change switch
+        {
+            "move" => () => balls[2].At(1f, 0f, 0f),
+            "recolour" => () => balls[3].SharedMaterial.Color = Color.Red,
+            "retexture" => Repaint,
+            "hide" => () => balls[4].Enabled = false,
+            "light" => () => lamp.Intensity = 0.3f,
+            "ambient" => () => RenderSettings.AmbientLight = Color.Gray,
+            _ => () => camera.At(0f, 0.5f, -10f),
+        };
+        apply();
+        var changed = Drawn();
+        Assert.NotEqual(first, changed);
+        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal(changed, Drawn()));
+
+        void Repaint()
+        {
+            paint[0, 0] = Color.Blue;
+            paint.Apply();
+        }
+    }
+
     private static Material Unlit(Color color) => new() { Shader = "unlit", Color = color };
 
     private static MeshRenderer Shape(Mesh mesh, Color color) =>
         new SceneObject("Shape").Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [Unlit(color)] });
+
+    /// <summary>The picture as one string, which compares fast and prints short.</summary>
+    private string Drawn() => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(engine.TakePicture().RawBytes));
 
     /// <summary>The colours drawn at points of the plane z = 0.</summary>
     private Color[] SeenAt(params Vector2[] points)

@@ -44,6 +44,15 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, texture.Id, 0);
     }
 
+    /// <summary>Copies every sample of colour, depth and stencil into the other target, which is bound afterwards.</summary>
+    public void CopyInto(GpuTarget other)
+    {
+        Gl.BindFramebuffer(GlEnum.ReadFramebuffer, drawing);
+        Gl.BindFramebuffer(GlEnum.DrawFramebuffer, other.drawing);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlEnum.ColorBufferBit | GlEnum.DepthBufferBit | GlEnum.StencilBufferBit, GlEnum.Nearest);
+        other.Bind();
+    }
+
     public void ResolveInto(GpuTexture texture)
     {
         BindResolved(texture);

@@ -8,6 +8,8 @@ internal sealed class ShaderLibrary
 {
     private const string Fallback = "lit";
 
+    private static readonly Dictionary<string, bool> AnimatedSurfaces = [];
+
     private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights), ShaderProgram> meshPrograms = [];
     private readonly Dictionary<(bool IsTextured, int Masks, bool Dissolves), ShaderProgram> flatPrograms = [];
 
@@ -28,6 +30,24 @@ internal sealed class ShaderLibrary
             Debug.LogError(exception.Message);
             return meshPrograms[key] = ForMesh(Fallback, isSkinned, isTextured, lights);
         }
+    }
+
+    /// <summary>Whether the surface changes with the clock, so that its pixels may differ in every frame.</summary>
+    public static bool IsAnimated(string surface)
+    {
+        if (AnimatedSurfaces.TryGetValue(surface, out var isAnimated))
+            return isAnimated;
+
+        try
+        {
+            isAnimated = Read(surface).Contains("time", StringComparison.Ordinal);
+        }
+        catch (ContentException)
+        {
+            isAnimated = false;
+        }
+
+        return AnimatedSurfaces[surface] = isAnimated;
     }
 
     public ShaderProgram ForFlat(bool isTextured, int masks, bool dissolves)

@@ -6,9 +6,13 @@ internal sealed class CameraRenderer
     /// <summary>A mesh that rises less than this above the ground is taken for the ground, and casts no shadow.</summary>
     private const float LowestCaster = 0.05f;
 
+    private readonly GpuResources resources;
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
+    private readonly StillLayer stillLayer = new();
     private readonly List<Item> opaque = [];
+    private readonly List<Item> still = [];
+    private readonly List<Item> moving = [];
     private readonly List<Item> blended = [];
     private readonly List<MeshRenderer> casters = [];
     private int passCount;
@@ -16,10 +20,14 @@ internal sealed class CameraRenderer
     public CameraRenderer(GpuResources resources)
     {
         var shaders = new ShaderLibrary();
-        (meshes, flats) = (new(resources, shaders), new(resources, shaders));
+        (this.resources, meshes, flats) = (resources, new(resources, shaders), new(resources, shaders));
     }
 
-    public void Draw(Camera camera, int targetHeight)
+    /// <summary>
+    /// With a start, the camera is the first to draw into the bound target: it clears it to the background, or copies in the
+    /// meshes that stood still, kept in a target like it.
+    /// </summary>
+    public void Draw(Camera camera, int targetHeight, (GpuTarget Target, RenderTexture Store, Color Background)? start = null)
     {
         Profiler.BeginCamera();
         var view = camera.ViewMatrix;
@@ -31,6 +39,8 @@ internal sealed class CameraRenderer
         }
 
         flats.Begin(targetHeight);
+        if (start is { } first)
+            Start(pass, first.Target, first.Store, first.Background);
         DrawInOrder(pass, opaque);
         if (casters.Count > 0)
             meshes.DrawShadows(pass, casters);
@@ -38,6 +48,41 @@ internal sealed class CameraRenderer
         DrawInOrder(pass, blended);
         flats.Flush(pass);
         Profiler.EndCamera();
+    }
+
+    private void Start(in CameraPass pass, GpuTarget target, RenderTexture store, Color background)
+    {
+        stillLayer.Begin(pass, background);
+        foreach (var item in opaque)
+            (stillLayer.Holds((MeshRenderer)item.Renderer, item.SubMesh) ? still : moving).Add(item);
+
+        var layer = stillLayer.IsWorthKeeping ? resources.Targets[store] : null;
+        var isKept = stillLayer.End(layer);
+        if (layer is null)
+        {
+            still.Clear();
+            moving.Clear();
+            GpuTarget.Clear(background);
+            return;
+        }
+
+        opaque.Clear();
+        opaque.AddRange(moving);
+        moving.Clear();
+        if (isKept)
+        {
+            foreach (var item in still)
+                MeshPainter.CountKept((MeshRenderer)item.Renderer, item.SubMesh);
+            still.Clear();
+        }
+        else
+        {
+            layer.Bind();
+            GpuTarget.Clear(background);
+            DrawInOrder(pass, still);
+        }
+
+        layer.CopyInto(target);
     }
 
     private void Collect(Renderer renderer, Camera camera, in Matrix4x4 view)

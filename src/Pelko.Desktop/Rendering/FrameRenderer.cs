@@ -6,6 +6,7 @@ public sealed class FrameRenderer
     private readonly GpuResources resources = new();
     private readonly CameraRenderer cameraRenderer;
     private readonly List<(Camera Camera, int Arrival)> cameras = [];
+    private RenderTexture? stillPicture;
 
     public unsafe FrameRenderer()
     {
@@ -38,7 +39,7 @@ public sealed class FrameRenderer
         cameras.RemoveAll(static entry => entry.Camera.TargetTexture is not null);
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static entry => entry.Camera.BackgroundColor is not null), 0));
         var background = cameras is [{ Camera.BackgroundColor: { } color }, ..] ? color.WithAlpha(1f) : Color.Black;
-        DrawCameras(resources.Targets[frame], resources.Textures[frame], frame.Height, background);
+        DrawCameras(frame, background);
     }
 
     /// <summary>Draws one camera into its texture and fills the texture's pixels.</summary>
@@ -70,13 +71,20 @@ public sealed class FrameRenderer
 
     // The UI's pictures have soft edges of their own, and blending them into four samples is slow in software.
     // So the last cameras, as long as they see nothing but UI, draw onto the resolved picture.
-    private void DrawCameras(GpuTarget target, GpuTexture picture, int height, Color background)
+    private void DrawCameras(RenderTexture frame, Color background)
     {
+        var (target, picture, height) = (resources.Targets[frame], resources.Textures[frame], frame.Height);
         var multisampled = cameras.FindLastIndex(static entry => NeedsDepth(entry.Camera)) + 1;
         target.Bind();
         for (var i = 0; i < multisampled; i++)
         {
-            GpuTarget.Clear(i == 0 ? background : null);
+            if (i == 0)
+            {
+                cameraRenderer.Draw(cameras[i].Camera, height, (target, StillPictureLike(frame), background));
+                continue;
+            }
+
+            GpuTarget.Clear(null);
             cameraRenderer.Draw(cameras[i].Camera, height);
         }
 
@@ -87,6 +95,15 @@ public sealed class FrameRenderer
             GpuTarget.Clear(background);
         for (var i = multisampled; i < cameras.Count; i++)
             cameraRenderer.Draw(cameras[i].Camera, height);
+    }
+
+    private RenderTexture StillPictureLike(RenderTexture frame)
+    {
+        if (stillPicture is { } kept && (kept.Width, kept.Height) == (frame.Width, frame.Height))
+            return kept;
+
+        stillPicture?.Destroy();
+        return stillPicture = new(frame.Width, frame.Height);
     }
 
     private RenderTexture? DrawIntoOwnTexture(Camera camera)

@@ -17,6 +17,12 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new LayerLights())];
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
 
+    public static int TriangleCount(MeshRenderer renderer, int subMesh) =>
+        (renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh].Count : renderer.Mesh.Triangles.Length) / 3;
+
+    /// <summary>Counts a sub-mesh that is shown without being drawn again.</summary>
+    public static void CountKept(MeshRenderer renderer, int subMesh) => RenderStatistics.CountDrawCall(TriangleCount(renderer, subMesh));
+
     public static int SubMeshCount(MeshRenderer renderer) => Math.Min(Math.Max(renderer.Mesh.SubMeshes.Length, 1), renderer.SharedMaterials.Length);
 
     public void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh) =>

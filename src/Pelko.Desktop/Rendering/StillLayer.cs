@@ -1,0 +1,176 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// Keeps the opaque meshes that stand still, with their depth, in a multisampled target of their own. A software rasteriser
+/// pays for every sample of every small triangle, and a room at rest is mostly such meshes: copying them back costs far less
+/// than drawing them again. Opaque meshes hide each other by depth alone, so drawing the moving ones afterwards gives the
+/// same picture.
+/// </summary>
+internal sealed class StillLayer
+{
+    /// <summary>A mesh joins the layer once it has looked the same in this many drawings in a row, and so must the camera and the lights.</summary>
+    private const int DrawingsToSettle = 3;
+
+    /// <summary>Below this many triangles, drawing the still meshes again is cheaper than copying the layer.</summary>
+    private const int FewestTriangles = 8000;
+
+    private readonly Dictionary<(MeshRenderer Renderer, int SubMesh), Sighting> sightings = [];
+    private readonly List<(MeshRenderer Renderer, int SubMesh)> gone = [];
+    private GpuTarget? drawnInto;
+    private ulong drawnPrint;
+    private int drawing;
+    private Fingerprint layer;
+    private int triangles;
+    private ulong scenePrint;
+    private int sceneSince;
+
+    /// <summary>Whether the meshes found still since <see cref="Begin"/> are worth keeping.</summary>
+    public bool IsWorthKeeping => triangles >= FewestTriangles && drawing - sceneSince >= DrawingsToSettle - 1;
+
+    public void Begin(in CameraPass pass, Color background)
+    {
+        drawing++;
+        (layer, triangles) = (new(), 0);
+        var print = SceneFingerprint(pass, background).Value;
+        if (print != scenePrint)
+            (scenePrint, sceneSince) = (print, drawing);
+    }
+
+    /// <summary>Whether the sub-mesh has looked the same for a while. Call it for each opaque one that the camera sees.</summary>
+    public bool Holds(MeshRenderer renderer, int subMesh)
+    {
+        if (!IsStill(renderer, subMesh, out var print))
+            return false;
+
+        layer = layer.AddUnordered(print);
+        triangles += MeshPainter.TriangleCount(renderer, subMesh);
+        return true;
+    }
+
+    /// <summary>Says whether the target already holds exactly the still meshes, as this camera sees them. Without one, nothing is kept.</summary>
+    public bool End(GpuTarget? target)
+    {
+        ForgetUnseen();
+        if (target is null)
+        {
+            (drawnInto, drawnPrint) = (null, 0);
+            return false;
+        }
+
+        var print = layer.Add(triangles).Add(scenePrint).Value;
+        var isKept = target == drawnInto && print == drawnPrint;
+        (drawnInto, drawnPrint) = (target, print);
+        return isKept;
+    }
+
+    private bool IsStill(MeshRenderer renderer, int subMesh, out ulong print)
+    {
+        if (!TryFingerprint(renderer, subMesh, out print))
+            return false;
+
+        var key = (renderer, subMesh);
+        ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, key, out var isKnown);
+        if (!isKnown || sighting.Print != print)
+            sighting = new(print, drawing, drawing);
+        sighting.LastSeen = drawing;
+        return drawing - sighting.Since >= DrawingsToSettle - 1;
+    }
+
+    private void ForgetUnseen()
+    {
+        foreach (var (key, sighting) in sightings)
+        {
+            if (sighting.LastSeen != drawing)
+                gone.Add(key);
+        }
+
+        foreach (var key in gone)
+            sightings.Remove(key);
+        gone.Clear();
+    }
+
+    /// <summary>Everything that decides the mesh's pixels, but for the lights and the camera. Moving skins and animated surfaces have none.</summary>
+    private static bool TryFingerprint(MeshRenderer renderer, int subMesh, out ulong print)
+    {
+        print = 0;
+        var material = renderer.SharedMaterials[subMesh];
+        if (renderer is SkinnedMeshRenderer { Bones.Length: > 0 } || ShaderLibrary.IsAnimated(material.Shader))
+            return false;
+
+        var mesh = renderer.Mesh;
+        var it = new Fingerprint()
+            .Add(renderer).Add(subMesh).Add(renderer.SceneObject.Layer).Add(mesh).Add(mesh.Version)
+            .Add(renderer.Transform.LocalToWorldMatrix)
+            .Add(material).Add(material.Shader.GetHashCode()).Add((int)material.Blend).Add(material.IsTwoSided ? 1 : 0)
+            .Add(material.TextureScale).Add(material.TextureOffset);
+        foreach (var (name, value) in material.Floats)
+            it = it.Add(name.GetHashCode()).Add(value);
+        foreach (var (name, value) in material.Vectors)
+            it = it.Add(name.GetHashCode()).Add(value);
+        foreach (var (name, value) in material.Colors)
+            it = it.Add(name.GetHashCode()).Add(value.ToVector());
+        foreach (var (name, texture) in material.Textures)
+        {
+            // A camera may draw into a texture at any time, without a new version.
+            if (texture is RenderTexture)
+                return false;
+
+            it = it.Add(name.GetHashCode()).Add(texture);
+            if (texture is not null)
+                it = it.Add(texture.Version).Add(texture.IsDestroyed ? 1 : 0).Add(texture.IsSmooth ? 1 : 0).Add(texture.Repeats ? 1 : 0);
+        }
+
+        print = it.Value;
+        return true;
+    }
+
+    private static Fingerprint SceneFingerprint(in CameraPass pass, Color background)
+    {
+        var it = new Fingerprint().Add(pass.ViewProjection).Add(pass.Eye).Add(background.ToVector()).Add(RenderSettings.AmbientLight.ToVector());
+        foreach (var light in Light.All)
+        {
+            it = it.Add(light).Add((int)light.Type).Add(light.Color.ToVector()).Add(light.Intensity).Add(light.Range)
+                .Add(light.CullingMask.GetHashCode()).Add(light.Transform.Position).Add(light.Transform.Forward);
+        }
+
+        return it;
+    }
+
+    private record struct Sighting(ulong Print, int Since, int LastSeen);
+
+    /// <summary>A 64-bit hash of what is added to it.</summary>
+    private readonly record struct Fingerprint(ulong Value)
+    {
+        private const ulong Prime = 0x100000001B3UL;
+        private const ulong Golden = 0x9E3779B97F4A7C15UL;
+
+        public Fingerprint()
+            : this(0xCBF29CE484222325UL)
+        {
+        }
+
+        public Fingerprint Add(ulong value) => new((BitOperations.RotateLeft(Value ^ (value * Golden), 29) + Golden) * Prime);
+
+        public Fingerprint Add(int value) => Add((ulong)(uint)value);
+
+        public Fingerprint Add(float value) => Add(BitConverter.SingleToUInt32Bits(value));
+
+        public Fingerprint Add(object? item) => Add(item is null ? 0 : RuntimeHelpers.GetHashCode(item) + 1);
+
+        public Fingerprint Add(Vector2 value) => Add(value.X).Add(value.Y);
+
+        public Fingerprint Add(Vector3 value) => Add(value.X).Add(value.Y).Add(value.Z);
+
+        public Fingerprint Add(Vector4 value) => Add(value.X).Add(value.Y).Add(value.Z).Add(value.W);
+
+        public Fingerprint Add(in Matrix4x4 value) =>
+            Add(new Vector4(value.M11, value.M12, value.M13, value.M14)).Add(new Vector4(value.M21, value.M22, value.M23, value.M24))
+                .Add(new Vector4(value.M31, value.M32, value.M33, value.M34)).Add(new Vector4(value.M41, value.M42, value.M43, value.M44));
+
+        /// <summary>Adds a value whose place among the others does not matter.</summary>
+        public Fingerprint AddUnordered(ulong value) => new(Value + (value ^ (value >> 31)) * Golden);
+    }
+}
