@@ -4,6 +4,9 @@ public sealed class RenderingTests : IDisposable
 {
     private const float PicturePerScreen = (float)Studio.FrameHeight / Screen.Height;
 
+    /// <summary>Drawings enough for meshes that stand still to be kept in a layer, and the layer to be drawn and then copied.</summary>
+    private const int Settling = 12;
+
     private readonly EngineDriver engine = EngineDriver.Start();
     private readonly Camera camera = new SceneObject("Camera").At(0f, 0f, -10f).Add(new Camera { BackgroundColor = Color.Black });
 
@@ -174,9 +177,9 @@ public sealed class RenderingTests : IDisposable
         balls[0].SharedMaterial.MainTexture = paint;
         var lamp = new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
 
-        // The first drawing has nothing still; the next ones draw the still layer and then keep it.
+        // The first drawings have nothing still; later ones draw the still layer and then keep it.
         var first = Drawn();
-        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal(first, Drawn()));
+        Assert.All(Enumerable.Range(0, Settling), _ => Assert.Equal(first, Drawn()));
 
         Action apply = change switch
         {
@@ -191,13 +194,24 @@ public sealed class RenderingTests : IDisposable
         apply();
         var changed = Drawn();
         Assert.NotEqual(first, changed);
-        Assert.All(Enumerable.Range(0, 4), _ => Assert.Equal(changed, Drawn()));
+        Assert.All(Enumerable.Range(0, Settling), _ => Assert.Equal(changed, Drawn()));
 
         void Repaint()
         {
             paint[0, 0] = Color.Blue;
             paint.Apply();
         }
+    }
+
+    [Fact]
+    public void A_moving_mesh_is_hidden_only_by_what_stands_in_front_of_it_now()
+    {
+        Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 0f).Scaled(2f));
+        var card = Shape(TestMeshes.Quad(), Color.Red).At(1.5f, 0f, -3f);
+        Assert.All(Enumerable.Range(0, Settling), _ => Assert.Equal([Color.Red, Color.White], SeenAt(new(1.5f * 10f / 7f, 0f), Vector2.Zero)));
+
+        card.At(1.5f, 0f, 3f);
+        Assert.Equal([Color.Red, Color.White], SeenAt(new(1.5f * 10f / 13f, 0f), Vector2.Zero));
     }
 
     private static Material Unlit(Color color) => new() { Shader = "unlit", Color = color };

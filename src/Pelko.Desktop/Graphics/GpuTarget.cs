@@ -44,13 +44,17 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.FramebufferTexture2D(GlEnum.Framebuffer, GlEnum.ColorAttachment, GlEnum.Texture2D, texture.Id, 0);
     }
 
-    /// <summary>Copies every sample of colour, depth and stencil into the other target, which is bound afterwards.</summary>
+    /// <summary>
+    /// Copies every sample of colour and depth into the other target, which is bound afterwards, and clears its stencil.
+    /// Copying the stencil too would cost as much again in software, and nothing is drawn with it before the copy.
+    /// </summary>
     public void CopyInto(GpuTarget other)
     {
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, drawing);
         Gl.BindFramebuffer(GlEnum.DrawFramebuffer, other.drawing);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlEnum.ColorBufferBit | GlEnum.DepthBufferBit | GlEnum.StencilBufferBit, GlEnum.Nearest);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlEnum.ColorBufferBit | GlEnum.DepthBufferBit, GlEnum.Nearest);
         other.Bind();
+        Gl.Clear(GlEnum.StencilBufferBit);
     }
 
     public void ResolveInto(GpuTexture texture)

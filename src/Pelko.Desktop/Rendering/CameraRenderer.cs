@@ -56,7 +56,7 @@ internal sealed class CameraRenderer
         foreach (var item in opaque)
             (stillLayer.Holds((MeshRenderer)item.Renderer, item.SubMesh) ? still : moving).Add(item);
 
-        var layer = stillLayer.IsWorthKeeping ? resources.Targets[store] : null;
+        var layer = stillLayer.Settle() ? resources.Targets[store] : null;
         var isKept = stillLayer.End(layer);
         if (layer is null)
         {

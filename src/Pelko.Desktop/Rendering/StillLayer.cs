@@ -14,6 +14,13 @@ internal sealed class StillLayer
     /// <summary>A mesh joins the layer once it has looked the same in this many drawings in a row, and so must the camera and the lights.</summary>
     private const int DrawingsToSettle = 3;
 
+    /// <summary>
+    /// The still meshes, as a whole, must stay the same for this many drawings before they are kept. Drawing them into the layer
+    /// costs a copy more than drawing them as usual, so a scene in which something joins or leaves them every few drawings is
+    /// better drawn without the layer.
+    /// </summary>
+    private const int DrawingsToKeep = 6;
+
     /// <summary>Below this many triangles, drawing the still meshes again is cheaper than copying the layer.</summary>
     private const int FewestTriangles = 8000;
 
@@ -26,9 +33,11 @@ internal sealed class StillLayer
     private int triangles;
     private ulong scenePrint;
     private int sceneSince;
+    private ulong layerPrint;
+    private int layerSince;
 
     /// <summary>Whether the meshes found still since <see cref="Begin"/> are worth keeping.</summary>
-    public bool IsWorthKeeping => triangles >= FewestTriangles && drawing - sceneSince >= DrawingsToSettle - 1;
+    private bool IsWorthKeeping => triangles >= FewestTriangles && drawing - sceneSince >= DrawingsToSettle - 1;
 
     public void Begin(in CameraPass pass, Color background)
     {
@@ -50,19 +59,27 @@ internal sealed class StillLayer
         return true;
     }
 
+    /// <summary>Whether the still meshes have stayed the same long enough to be kept. Call it once all are found.</summary>
+    public bool Settle()
+    {
+        ForgetUnseen();
+        var print = layer.Add(triangles).Add(scenePrint).Value;
+        if (print != layerPrint)
+            (layerPrint, layerSince) = (print, drawing);
+        return IsWorthKeeping && drawing - layerSince >= DrawingsToKeep - 1;
+    }
+
     /// <summary>Says whether the target already holds exactly the still meshes, as this camera sees them. Without one, nothing is kept.</summary>
     public bool End(GpuTarget? target)
     {
-        ForgetUnseen();
         if (target is null)
         {
             (drawnInto, drawnPrint) = (null, 0);
             return false;
         }
 
-        var print = layer.Add(triangles).Add(scenePrint).Value;
-        var isKept = target == drawnInto && print == drawnPrint;
-        (drawnInto, drawnPrint) = (target, print);
+        var isKept = target == drawnInto && layerPrint == drawnPrint;
+        (drawnInto, drawnPrint) = (target, layerPrint);
         return isKept;
     }
 
