@@ -33,13 +33,15 @@ public static class Physics
     public static bool Raycast(Ray ray, List<Collider> among, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
         hit = default;
+        var nearest = new Span<RaycastHit>(ref hit);
+        var count = 0;
         foreach (var collider in among)
         {
-            if (collider.Raycast(ray, out var found, maxDistance) && (hit.Collider is null || found.Distance < hit.Distance))
-                hit = found;
+            if (collider.Raycast(ray, out var found, maxDistance))
+                count = Keep(nearest, count, found);
         }
 
-        return hit.Collider is not null;
+        return count > 0;
     }
 
     /// <summary>Fills the buffer with the nearest hits, nearest first, and returns how many there are.</summary>
@@ -48,18 +50,8 @@ public static class Physics
         var count = 0;
         foreach (var collider in Collider.All)
         {
-            if (!IsOn(collider, layers) || !collider.Raycast(ray, out var hit, maxDistance))
-                continue;
-
-            var index = count;
-            while (index > 0 && hits[index - 1].Distance > hit.Distance)
-                index--;
-            if (index == hits.Length)
-                continue;
-
-            count = Math.Min(count + 1, hits.Length);
-            hits[index..(count - 1)].CopyTo(hits[(index + 1)..]);
-            hits[index] = hit;
+            if (IsOn(collider, layers) && collider.Raycast(ray, out var hit, maxDistance))
+                count = Keep(hits, count, hit);
         }
 
         return count;
@@ -89,6 +81,24 @@ public static class Physics
                 found[count++] = collider;
         }
 
+        return count;
+    }
+
+    /// <summary>
+    /// Puts the hit among the first <paramref name="count"/> hits, nearest first, and returns how many there are now. A hit no
+    /// nearer than any in a full buffer is dropped, and of two at the same distance the earlier stays first.
+    /// </summary>
+    private static int Keep(Span<RaycastHit> hits, int count, in RaycastHit hit)
+    {
+        var index = count;
+        while (index > 0 && hits[index - 1].Distance > hit.Distance)
+            index--;
+        if (index == hits.Length)
+            return count;
+
+        count = Math.Min(count + 1, hits.Length);
+        hits[index..(count - 1)].CopyTo(hits[(index + 1)..]);
+        hits[index] = hit;
         return count;
     }
 
