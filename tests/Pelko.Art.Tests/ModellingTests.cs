@@ -47,6 +47,25 @@ public sealed class ModellingTests
     }
 
     [Fact]
+    public void A_finer_region_gets_more_of_the_triangles_wherever_the_shape_is_moved_afterwards()
+    {
+        var ball = Sphere(0.5f).Cut(Below(-0.45f), 0.01f).Triangles(600);
+
+        var (plain, finer, moved) = (Share(ball), Share(ball.Finer(Above(0.2f), 8f)), Share(ball.Finer(Above(0.2f), 8f).Turned(0f, 90f, 0f).At(0f, 3f, 0f), 3f));
+
+        Assert.InRange(plain, 0.2f, 0.4f);
+        Assert.True(finer > plain + 0.1f, $"{finer} of the triangles lie in the finer region, and {plain} without it.");
+        Assert.InRange(moved, finer - 0.03f, finer + 0.03f);
+
+        static float Share(Shape shape, float lift = 0f)
+        {
+            var mesh = Load(new(shape)).Parts[0].Mesh!;
+            Assert.InRange(mesh.Triangles.Length / 3, 500, 600);
+            return mesh.Triangles.Chunk(3).Count(face => face.Average(corner => mesh.Vertices[corner].Y) > 0.2f + lift) / (mesh.Triangles.Length / 3f);
+        }
+    }
+
+    [Fact]
     public void A_spot_smaller_than_a_triangle_is_painted_to_its_size()
     {
         var model = new Model(Panel(2f, 2f).Painted("FF0000", Sphere(0.05f).At(0.31f, 0.17f, 0f)));

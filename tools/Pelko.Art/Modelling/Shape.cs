@@ -96,6 +96,20 @@ public sealed partial record Shape
     /// <summary>How many triangles each sculpted piece of this shape gets, in place of 1,200.</summary>
     public Shape Triangles(int count) => this with { Mesher = fineness => Build(fineness with { Triangles = count }) };
 
+    /// <summary>
+    /// Keeps its sculpted pieces that many times more faithful inside the region, and so spends more of their triangles there:
+    /// a face, a navel, the edge of a silhouette that is seen close.
+    /// </summary>
+    public Shape Finer(Shape region, float factor) => this with
+    {
+        Mesher = fineness => Build(fineness with
+        {
+            Care = fineness.Care is { } outer
+                ? point => outer(point) * (region.Distance(point) < 0f ? factor : 1f)
+                : point => region.Distance(point) < 0f ? factor : 1f,
+        }),
+    };
+
     /// <summary>Makes round things coarser (0.5) or finer (2).</summary>
     public Shape Detail(float factor) => this with { Mesher = fineness => Build(fineness with { Factor = fineness.Factor * factor }) };
 
@@ -195,7 +209,11 @@ public sealed partial record Shape
             Distance = point => Distance(Vector3.Transform(point, inverse)) * leastScale,
             ColourAt = point => ColourAt(Vector3.Transform(point, inverse)),
             Finest = Finest * leastScale,
-            Mesher = fineness => Build(fineness with { Enlargement = fineness.Enlargement * enlargement }).Select(surface => surface.Transform(matrix)),
+            Mesher = fineness => Build(fineness with
+            {
+                Enlargement = fineness.Enlargement * enlargement,
+                Care = fineness.Care is { } care ? point => care(Vector3.Transform(point, matrix)) : null,
+            }).Select(surface => surface.Transform(matrix)),
         };
     }
 }

@@ -3,7 +3,8 @@ namespace Pelko.Art.Meshing;
 /// <param name="Triangles">For a sculpted piece.</param>
 /// <param name="Factor">Multiplies the segments of round things and the triangles of sculpted ones.</param>
 /// <param name="Enlargement">The square root of the scale that the shape will end up at.</param>
-internal readonly record struct Fineness(int Triangles, float Factor, float Enlargement)
+/// <param name="Care">How much more a sculpted piece's simplification may cost at a place than elsewhere, in the piece's own space; null for the same everywhere.</param>
+internal readonly record struct Fineness(int Triangles, float Factor, float Enlargement, Func<Vector3, float>? Care = null)
 {
     public static readonly Fineness Default = new(1200, 1f, 1f);
 

@@ -20,7 +20,7 @@ internal sealed class Simplifier
     private readonly List<int> ring = [], otherRing = [];
     private readonly float colourPrice;
 
-    private Simplifier(Surface surface, float colourWorth)
+    private Simplifier(Surface surface, float colourWorth, Func<Vector3, float>? care)
     {
         (vertices, triangles, colourPrice) = ([.. surface.Vertices], [.. surface.Triangles], colourWorth * colourWorth);
         (isRemoved, errors, versions) = (new bool[triangles.Length], new Error[vertices.Length], new int[vertices.Length]);
@@ -31,15 +31,16 @@ internal sealed class Simplifier
             foreach (var corner in (ReadOnlySpan<int>)[triangles[i].A, triangles[i].B, triangles[i].C])
             {
                 trianglesAt[corner].Add(i);
-                errors[corner] += Error.Of(vertices[corner], area);
+                errors[corner] += Error.Of(vertices[corner], area * (care?.Invoke(vertices[corner].Position) ?? 1f));
             }
         }
     }
 
     /// <param name="colourWorth">The error in position that is as bad as a wholly wrong colour.</param>
-    public static void Reduce(Surface surface, int target, float colourWorth)
+    /// <param name="care">How many times dearer an error is at a place; null for the same everywhere.</param>
+    public static void Reduce(Surface surface, int target, float colourWorth, Func<Vector3, float>? care = null)
     {
-        var simplifier = new Simplifier(surface, colourWorth);
+        var simplifier = new Simplifier(surface, colourWorth, care);
         simplifier.MergeDownTo(target);
         surface.Triangles = [.. simplifier.triangles.Where((_, i) => !simplifier.isRemoved[i])];
         surface.RemoveUnusedVertices();

@@ -38,7 +38,7 @@ internal sealed class SurfaceNets
         if (nets.surface.Triangles.Count == 0)
             throw new InvalidOperationException("Nothing is left of a sculpted shape: it was cut away or is too thin.");
 
-        Simplifier.Reduce(nets.surface, triangles, colourWorth: nets.cell * 0.6f);
+        Simplifier.Reduce(nets.surface, triangles, colourWorth: nets.cell * 0.6f, fineness.Care);
         return nets.surface;
     }
 

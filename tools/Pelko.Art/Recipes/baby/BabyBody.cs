@@ -10,6 +10,7 @@ internal static class BabyBody
     public const float UpperArmLength = 0.2f, WristReach = 0.375f, KnuckleReach = 0.468f;
 
     public static readonly Vector3 HeadCentre = new(0f, 1.25f, -0.01f);
+    public static readonly Vector3 Navel = new(0f, 0.61f, -0.238f);
     public static readonly Vector3 Shoulder = new(0.155f, 0.805f, 0f);
     public static readonly Vector3 Hip = new(0.115f, 0.42f, -0.01f), Knee = new(0.19f, 0.285f, -0.125f), Ankle = new(0.205f, 0.115f, -0.125f);
 
@@ -39,7 +40,7 @@ internal static class BabyBody
     public static readonly Shape Whole = Torso
         .Blend(0.04f, Neck, Arm.Blend(0.018f, Hand).Mirrored())
         .Blend(0.03f, Leg.Blend(0.02f, Foot.Blend(0.01f, Many(5, Toe))).Mirrored())
-        .Cut(Sphere(0.012f).At(0f, 0.61f, -0.238f), 0.015f);
+        .Cut(Sphere(0.012f).At(Navel), 0.015f);
 
     public static Vector3 AlongArm => Quaternion.Euler(0f, 0f, -ArmDroop) * Vector3.Right;
 

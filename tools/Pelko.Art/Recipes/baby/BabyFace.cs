@@ -21,11 +21,14 @@ internal sealed class BabyFace(BabyRig rig)
 
     private Part Head => rig.Model["Head"];
 
+    /// <summary>Cheeks, nose and chin, which close-ups look at: the back of the head gives them some of its triangles.</summary>
+    private static readonly Shape Face = Ellipsoid(0.34f, 0.26f, 0.2f).At(0f, 1.16f, -0.3f);
+
     public void Build()
     {
         var (skin, features) = (rig.Model.Child("HeadMesh").Occlusion(0.55f, 0.04f), rig.Model.Child("FaceMesh").Occlusion(0f));
         var headSkin = CheekSkin();
-        skin.Add(Complexion(HeadShape().Triangles(5200)).Skinned(headSkin));
+        skin.Add(Complexion(HeadShape()).Triangles(2400).Finer(Face, 3f).Skinned(headSkin));
         foreach (var (side, flip) in BabyRig.Sides)
         {
             var centre = EyeCentre * flip.XY;

@@ -8,6 +8,8 @@ internal sealed class BabyRig
     /// <summary>The damping of a hanging baby's limbs takes its bones to be at this scale.</summary>
     public const float BoneScale = 100f;
 
+    private const float WornDetail = 0.7f;
+
     public static readonly Vector3 CheekCentre = new(0.31f, 1.07f, -0.14f);
 
     public BabyRig()
@@ -59,9 +61,13 @@ internal sealed class BabyRig
 
     public Part Bone(string name, string parent, Vector3 pivot, Vector3 eulerAngles = default) => Model[parent].Child(name, pivot, eulerAngles, BoneScale);
 
+    /// <summary>
+    /// Worn things are drawn with the baby in every frame and are small beside it: their round parts get fewer sides than a
+    /// prop's, and sculpted ones fewer triangles (a count that a garment names is before this).
+    /// </summary>
     public Model Wearing(Func<BabyRig, Skin> skin, params Shape[] shapes)
     {
-        Model.Add(Group(shapes).Skinned(skin(this))).Occlusion(0.7f, 0.05f);
+        Model.Add(Group(shapes).Detail(WornDetail).Skinned(skin(this))).Occlusion(0.7f, 0.05f);
         return Model;
     }
 

@@ -23,7 +23,7 @@ internal static class Garments
         new("head_bow", () => BabyRig.OnHead(Bow(Paint.Pink).Turned(20f, -25f, -30f).At(Skull.Inflated(0.035f).Front(0.25f, 1.48f)))),
         new("head_daisy", () => BabyRig.OnHead(Blossom())),
         new("head_glasses", () => BabyRig.OnHead(Glasses(Outline.Curve(20, angle => 0.115f * new Vector2(MathF.Cos(angle), MathF.Sin(angle))), Paint.Coral, Paint.White))),
-        new("head_stars", () => BabyRig.OnHead(Glasses(Outline.Curve(20, angle => (0.128f + 0.027f * MathF.Cos(5f * angle)) * new Vector2(-MathF.Sin(angle), MathF.Cos(angle))), Gold, Paint.Pink))),
+        new("head_stars", () => BabyRig.OnHead(Glasses(Outline.Curve(10, angle => (0.128f + 0.027f * MathF.Cos(5f * angle)) * new Vector2(-MathF.Sin(angle), MathF.Cos(angle))), Gold, Paint.Pink))),
         new("head_city", () => BabyRig.OnHead(Glasses(Outline.Rectangle(0.24f, 0.2f, 0.07f), Paint.Green, Navy))),
         new("head_dino", () => BabyRig.OnHead(Frill())),
         new("head_ice", () => BabyRig.OnHead(Muffs(Paint.White, Ice, Outline.Star(0.06f, 6)))),
@@ -52,7 +52,7 @@ internal static class Garments
         var sleeves = Arm.Inflated(0.018f).Cut(Beyond(end, AlongArm), 0.015f).Mirrored();
         var cuffs = OnArm(Torus(sleeve < UpperArmLength + 0.06f ? 0.092f : 0.076f, 0.017f).Turned(0f, 0f, 90f).At(sleeve, 0f, 0f)).Mirrored();
         var overDiaper = Ellipsoid(0.28f, 0.17f, 0.26f).At(0f, 0.54f, -0.008f);
-        var body = Torso.Inflated(0.03f).Blend(0.025f, sleeves, overDiaper).Within(Above(hem)).Cut(collar).Triangles(3200);
+        var body = Torso.Inflated(0.03f).Blend(0.025f, sleeves, overDiaper).Within(Above(hem)).Cut(collar).Triangles(2000);
         return (body.Painted(cloth).Painted(trim, (collar + Below(hem)).Inflated(0.028f)) + cuffs.Painted(trim)).Matt();
     }
 
@@ -63,8 +63,8 @@ internal static class Garments
     public static Shape Beanie(Paint wool)
     {
         var (brow, up) = (new Vector3(0f, 1.31f, 0f), new Vector3(0f, 1f, 0.36f).Normalized);
-        var brim = Skull.Inflated(0.045f).Within(Beyond(brow, up), 0.04f).Cut(Beyond(brow + up * 0.085f, up), 0.04f).Painted(wool.Lighter());
-        return (Skull.Inflated(0.022f).Within(Beyond(brow + up * 0.03f, up)).Painted(wool) + brim).Matt();
+        var brim = Skull.Inflated(0.045f).Within(Beyond(brow, up), 0.04f).Cut(Beyond(brow + up * 0.085f, up), 0.04f).Triangles(860).Painted(wool.Lighter());
+        return (Skull.Inflated(0.022f).Within(Beyond(brow + up * 0.03f, up)).Triangles(860).Painted(wool) + brim).Matt();
     }
 
     public static Shape Bow(Paint ribbon) =>
@@ -73,7 +73,7 @@ internal static class Garments
     public static Shape Booties(Paint cloth, Paint trim)
     {
         var boot = Foot.Inflated(0.018f).Blend(0.03f, Ellipsoid(0.085f, 0.055f, 0.07f).At(Ankle + new Vector3(0f, -0.036f, -0.125f)), Sphere(0.078f).At(Ankle));
-        return (boot.Triangles(480).Painted(cloth).Painted(trim, Below(0.045f)) + Torus(0.068f, 0.024f).Detail(0.7f).At(Ankle + Vector3.Up * 0.045f).Painted(trim)).Mirrored().Matt();
+        return (boot.Triangles(340).Painted(cloth).Painted(trim, Below(0.045f)) + Torus(0.068f, 0.024f).Detail(0.7f).At(Ankle + Vector3.Up * 0.045f).Painted(trim)).Mirrored().Matt();
     }
 
     private static Model Curl()
@@ -93,7 +93,7 @@ internal static class Garments
             Tube(0.058f, 0.011f, [Scalp(0f, 22f), Scalp(3f, 36f), Scalp(-1f, 48f), Scalp(-9f, 54f)]),
             Tube(0.05f, 0.011f, [Scalp(-3f, 20f), Scalp(-12f, 31f), Scalp(-19f, 38f), Scalp(-27f, 38f)]),
             Tube(0.05f, 0.011f, [Scalp(4f, 20f), Scalp(15f, 28f), Scalp(19f, 39f), Scalp(16f, 48f)]));
-        var hair = curl.Blend(0.012f, locks.Within(Skull.Inflated(0.03f), 0.03f)).Triangles(1600).Graded(Hair, Hair.Lighter(0.15f));
+        var hair = curl.Blend(0.012f, locks.Within(Skull.Inflated(0.03f), 0.03f)).Triangles(1150).Graded(Hair, Hair.Lighter(0.15f));
         return new BabyRig().Wearing(rig => new(point =>
         {
             var loose = BabyRig.Past(point.Y, root.Y + 0.05f, 0.05f);

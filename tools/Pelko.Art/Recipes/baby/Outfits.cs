@@ -18,7 +18,7 @@ internal static class Outfits
     public static Shape Crown(Paint metal, Paint gems, int points)
     {
         var spike = Cone(0.06f, 0.012f, 0.14f).Scaled(1f, 1f, 0.45f).Standing(0.05f).Painted(metal) + Sphere(0.028f).At(0f, 0.2f, 0f).Painted(gems);
-        return OnTop(Cylinder(0.2f, 0.11f).At(0f, 0.02f, 0f).Painted(metal) + spike.Detail(0.6f).Turned(-10f, 0f, 0f).At(0f, 0f, -0.17f).Ringed(points)
+        return OnTop(Cylinder(0.2f, 0.11f).At(0f, 0.02f, 0f).Painted(metal) + spike.Detail(0.45f).Turned(-10f, 0f, 0f).At(0f, 0f, -0.17f).Ringed(points)
             + Extrude(Outline.Heart(0.04f), 0.04f).At(0f, 0.03f, -0.2f).Painted(gems), tilt: 6f).Glossy(0.7f);
     }
 
@@ -41,7 +41,8 @@ internal static class Outfits
     /// <summary>Rims that follow a figure about 0.11 in radius, with tinted lenses.</summary>
     public static Shape Glasses(Outline lens, Paint rim, Paint tint)
     {
-        var ring = Group(lens.Points.Zip([.. lens.Points[1..], lens.Points[0]], (from, to) => Capsule(new(from, 0f), new(to, 0f), 0.014f).Detail(0.3f)));
+        // One hose round the lens, whose round ends meet where it closes.
+        var ring = Tube(0.014f, [.. lens.Points.Append(lens.Points[0]).Select(point => new Vector3(point, 0f))]).Detail(0.3f);
         var glass = ring.Painted(rim) + Extrude(lens, 0.006f).Painted(tint).SeeThrough(0.35f);
         var arms = Tube(0.012f, [new(0.27f, 1.22f, -0.31f), new(0.36f, 1.23f, -0.17f), new(0.385f, 1.24f, 0f)])
             + Capsule(new(0f, 1.22f, -0.375f), new(0.05f, 1.215f, -0.385f), 0.013f);
