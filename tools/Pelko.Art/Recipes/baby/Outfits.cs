@@ -63,7 +63,7 @@ internal static class Outfits
         Many(7, i => Cone(0.07f, 0.02f, 0.13f).Scaled(1f, 1f, 0.5f).Standing(0.36f).Turned(0f, 0f, -72f + 24f * i).At(HeadCentre)).At(0f, 0f, 0.04f).Painted(Paint.Yellow);
 
     public static Shape Skirt(Paint cloth) =>
-        Ellipsoid(0.075f, 0.1f, 0.03f).Detail(0.5f).Turned(52f, 0f, 0f).At(0f, 0.52f, -0.3f).Ringed(16).Painted(cloth).Matt();
+        Ellipsoid(0.075f, 0.1f, 0.03f).Detail(0.7f).Turned(52f, 0f, 0f).At(0f, 0.52f, -0.3f).Ringed(16).Painted(cloth).Matt();
 
     public static Shape Wings() => Ellipsoid(0.17f, 0.09f, 0.018f).Turned(0f, -15f, 30f).At(0.2f, 0.84f, 0.22f).Mirrored().Painted(Paint.Aqua.Lighter());
 
