@@ -214,6 +214,61 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal([Color.Red, Color.White], SeenAt(new(1.5f * 10f / 13f, 0f), Vector2.Zero));
     }
 
+    public static TheoryData<string> ThingsThatMoveOverStillMeshes => ["mesh", "flat", "shadow"];
+
+    [Theory]
+    [MemberData(nameof(ThingsThatMoveOverStillMeshes))]
+    public void What_moves_over_meshes_that_stand_still_leaves_no_trace_where_it_was(string kind)
+    {
+        camera.At(0f, 7f, -9f).Turned(35f, 0f, 0f).RendersShadows = true;
+        new SceneObject("Lamp").Turned(25f, 30f, 0f).Add(new Light { Type = LightType.Directional });
+        var ground = Shape(TestMeshes.Quad(), Color.White).Turned(90f, 0f, 0f).Scaled(30f);
+        (ground.SharedMaterial.IsTwoSided, ground.CastsShadows) = (true, false);
+        Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.Blue).At(2.4f * i - 4.8f, 0.5f, 3f).CastsShadows = false);
+        var square = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(100f) };
+        var mover = kind == "flat"
+            ? new SceneObject("Mover").Add(new SpriteRenderer { Sprite = square, Color = Color.Red }).SceneObject
+            : Shape(TestMeshes.Ball(), Color.Red).SceneObject;
+        mover.SetActive(false);
+        Assert.All(Enumerable.Range(0, Settling), _ => Drawn());
+        var empty = Drawn();
+
+        // Each drawing is the first to show the mover where it is, and the last to show it where it was.
+        mover.SetActive(true);
+        // A low light throws the shadow of a high caster well away from it.
+        foreach (var x in (float[])[-3f, -1.5f, 0f, 1.5f])
+        {
+            mover.At(x, kind == "shadow" ? 2.5f : 1f, 1f);
+
+            Assert.NotEqual(empty, Drawn());
+        }
+
+        mover.SetActive(false);
+        Assert.Equal(empty, Drawn());
+    }
+
+    [Theory]
+    [InlineData(-3f)]
+    [InlineData(3f)]
+    public void A_translucent_picture_that_stands_still_lies_over_what_moves_behind_it_and_under_what_moves_in_front(float depth)
+    {
+        Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 5f).Scaled(2f));
+        var veil = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(3f * Sprite.CanvasUnitsPerWorldUnit) };
+        new SceneObject("Veil").Add(new SpriteRenderer { Sprite = veil, Color = Color.Blue.WithAlpha(0.5f) });
+        var mover = Shape(TestMeshes.Ball(), Color.Red).At(0f, 0f, depth);
+
+        // The first drawing keeps nothing; the last is drawn over the layer that the drawings between have made.
+        var expected = Drawn();
+        foreach (var step in Enumerable.Range(0, Settling))
+        {
+            mover.At(step % 2 == 0 ? -0.5f : 0.5f, 0f, depth);
+            Assert.NotEqual(expected, Drawn());
+        }
+
+        mover.At(0f, 0f, depth);
+        Assert.Equal(expected, Drawn());
+    }
+
     private static Material Unlit(Color color) => new() { Shader = "unlit", Color = color };
 
     private static MeshRenderer Shape(Mesh mesh, Color color) =>

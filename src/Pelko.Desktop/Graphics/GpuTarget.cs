@@ -30,6 +30,10 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.Clear(GlEnum.DepthBufferBit | GlEnum.StencilBufferBit | (background is null ? 0 : GlEnum.ColorBufferBit));
     }
 
+    public int Width => width;
+
+    public int Height => height;
+
     public void Bind()
     {
         Gl.BindFramebuffer(GlEnum.Framebuffer, drawing);
@@ -45,16 +49,24 @@ internal sealed unsafe class GpuTarget : IDisposable
     }
 
     /// <summary>
-    /// Copies every sample of colour and depth into the other target, which is bound afterwards, and clears its stencil.
-    /// Copying the stencil too would cost as much again in software, and nothing is drawn with it before the copy.
+    /// Copies every sample of colour, depth and stencil into the other target, which is bound afterwards: everywhere, or only
+    /// within the region's rectangles. A copy of all three is a plain copy of memory in software, where one that leaves out the
+    /// stencil has to be drawn.
     /// </summary>
-    public void CopyInto(GpuTarget other)
+    public void CopyInto(GpuTarget other, ScreenRegion? region = null)
     {
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, drawing);
         Gl.BindFramebuffer(GlEnum.DrawFramebuffer, other.drawing);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlEnum.ColorBufferBit | GlEnum.DepthBufferBit, GlEnum.Nearest);
+        const GlEnum everything = GlEnum.ColorBufferBit | GlEnum.DepthBufferBit | GlEnum.StencilBufferBit;
+        if (region is null or { IsWhole: true })
+            Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, everything, GlEnum.Nearest);
+        else
+        {
+            foreach (var (left, bottom, right, top) in region.Boxes)
+                Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, everything, GlEnum.Nearest);
+        }
+
         other.Bind();
-        Gl.Clear(GlEnum.StencilBufferBit);
     }
 
     public void ResolveInto(GpuTexture texture)

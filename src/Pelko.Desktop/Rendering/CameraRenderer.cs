@@ -14,7 +14,16 @@ internal sealed class CameraRenderer
     private readonly List<Item> still = [];
     private readonly List<Item> moving = [];
     private readonly List<Item> blended = [];
+    private readonly List<Item> keptBlended = [];
+    private readonly List<Item> drawnBlended = [];
     private readonly List<MeshRenderer> casters = [];
+    private readonly List<Footprint> movingSolids = [];
+    private readonly List<Footprint> drawnOverLayer = [];
+    private readonly List<Footprint> shadows = [];
+    private readonly DrawList painted = new();
+    private ScreenRegion drawnOver = new();
+    private ScreenRegion drawnOverBefore = new();
+    private GpuTarget? restoredInto;
     private int passCount;
 
     public CameraRenderer(GpuResources resources)
@@ -25,13 +34,14 @@ internal sealed class CameraRenderer
 
     /// <summary>
     /// With a start, the camera is the first to draw into the bound target: it clears it to the background, or copies in the
-    /// meshes that stood still, kept in a target like it.
+    /// meshes that stood still, kept in a target like it. Where the target still holds them from the frame before, only the
+    /// pixels drawn over since are copied.
     /// </summary>
     public void Draw(Camera camera, int targetHeight, (GpuTarget Target, RenderTexture Store, Color Background)? start = null)
     {
         Profiler.BeginCamera();
         var view = camera.ViewMatrix;
-        var pass = new CameraPass(++passCount, camera, view * CameraPass.ProjectionOf(camera));
+        var pass = new CameraPass(++passCount, camera, view, view * CameraPass.ProjectionOf(camera));
         foreach (var renderer in Renderer.All)
         {
             if (renderer.IsDrawnBy(camera))
@@ -47,21 +57,27 @@ internal sealed class CameraRenderer
         casters.Clear();
         DrawInOrder(pass, blended);
         flats.Flush(pass);
+        (meshes.Region, flats.Region) = (null, null);
         Profiler.EndCamera();
     }
+
+    /// <summary>Says that something else has drawn into the target that the first camera drew into.</summary>
+    public void ForgetRestoredTarget() => restoredInto = null;
 
     private void Start(in CameraPass pass, GpuTarget target, RenderTexture store, Color background)
     {
         stillLayer.Begin(pass, background);
-        foreach (var item in opaque)
-            (stillLayer.Holds((MeshRenderer)item.Renderer, item.SubMesh) ? still : moving).Add(item);
-
+        SplitOpaque(pass, target.Width, target.Height);
+        SplitBlended(pass, target.Width, target.Height);
         var layer = stillLayer.Settle() ? resources.Targets[store] : null;
         var isKept = stillLayer.End(layer);
         if (layer is null)
         {
             still.Clear();
             moving.Clear();
+            keptBlended.Clear();
+            drawnBlended.Clear();
+            restoredInto = null;
             GpuTarget.Clear(background);
             return;
         }
@@ -69,20 +85,113 @@ internal sealed class CameraRenderer
         opaque.Clear();
         opaque.AddRange(moving);
         moving.Clear();
+        blended.Clear();
+        blended.AddRange(drawnBlended);
+        drawnBlended.Clear();
         if (isKept)
         {
             foreach (var item in still)
                 MeshPainter.CountKept((MeshRenderer)item.Renderer, item.SubMesh);
             still.Clear();
+            keptBlended.Clear();
         }
         else
         {
             layer.Bind();
             GpuTarget.Clear(background);
             DrawInOrder(pass, still);
+            DrawInOrder(pass, keptBlended);
+            flats.Flush(pass);
         }
 
-        layer.CopyInto(target);
+        (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
+        layer.CopyInto(target, isKept && restoredInto == target ? drawnOverBefore : null);
+        restoredInto = target;
+        drawnOver.Reset(target.Width, target.Height);
+        (meshes.Region, flats.Region) = (drawnOver, drawnOver);
+    }
+
+    private void SplitOpaque(in CameraPass pass, int width, int height)
+    {
+        foreach (var item in opaque)
+        {
+            var mesh = (MeshRenderer)item.Renderer;
+            if (!stillLayer.IsStill(mesh, item.SubMesh))
+            {
+                moving.Add(item);
+                movingSolids.Add(Footprint.Of(mesh.Bounds, pass.ViewProjection, pass.View, width, height));
+                continue;
+            }
+
+            stillLayer.Keep(mesh, item.SubMesh, MeshPainter.TriangleCount(mesh, item.SubMesh));
+            still.Add(item);
+        }
+    }
+
+    /// <summary>
+    /// Keeps in the layer the blended drawings that stand still and would look the same drawn before all that moves: those
+    /// that nothing drawn after them in the layer's absence covers, but for solid meshes in front of them, which the depth of
+    /// the layer lets through as before. Anything behind a blended drawing that is not kept keeps what it overlaps out of the
+    /// layer, and so do the shadows of the casters, drawn over the layer, but for things that lie level on the floor: a
+    /// shadow and such a patch both darken the floor, and in either order alike, but for rounding.
+    /// </summary>
+    private void SplitBlended(in CameraPass pass, int width, int height)
+    {
+        foreach (var caster in casters)
+            shadows.Add(meshes.ShadowFootprint(pass, caster, width, height));
+
+        blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        foreach (var item in blended)
+        {
+            var (isStill, footprint, isDepthTested, triangles) = Look(pass, item, width, height);
+            var isKept = isStill;
+            foreach (var other in drawnOverLayer)
+                isKept &= !other.Overlaps(footprint);
+            foreach (var shadow in shadows)
+                isKept &= !shadow.Overlaps(footprint) || footprint.IsLevel && pass.Looks(downOnto: footprint.Top);
+            foreach (var solid in movingSolids)
+                isKept &= !solid.Overlaps(footprint) || isDepthTested && solid.IsInFrontOf(footprint, pass);
+
+            if (isKept)
+            {
+                stillLayer.Keep(item.Renderer, item.SubMesh, triangles);
+                keptBlended.Add(item);
+                continue;
+            }
+
+            drawnOverLayer.Add(footprint);
+            drawnBlended.Add(item);
+        }
+
+        drawnOverLayer.Clear();
+        movingSolids.Clear();
+        shadows.Clear();
+    }
+
+    /// <summary>Whether the blended drawing stands still, where it lands, whether depth hides it, and how many triangles it has.</summary>
+    private (bool IsStill, Footprint Footprint, bool IsDepthTested, int Triangles) Look(in CameraPass pass, in Item item, int width, int height)
+    {
+        if (item.Renderer is MeshRenderer mesh)
+        {
+            var footprint = Footprint.Of(mesh.Bounds, pass.ViewProjection, pass.View, width, height);
+            return (stillLayer.IsStill(mesh, item.SubMesh), footprint, true, MeshPainter.TriangleCount(mesh, item.SubMesh));
+        }
+
+        var flat = (FlatRenderer)item.Renderer;
+        painted.Clear();
+        painted.TargetHeight = height;
+        try
+        {
+            flat.Paint(painted, pass.Camera);
+        }
+        catch (Exception)
+        {
+            // Drawing it logs the fault; until then it may land anywhere.
+            return (false, Footprint.Whole, false, 0);
+        }
+
+        var quads = Footprint.Of(painted.Vertices, pass.ViewProjection, pass.View, width, height);
+        return (stillLayer.IsStill(flat, painted), quads, flat.IsDepthTested, painted.Vertices.Length / 2);
     }
 
     private void Collect(Renderer renderer, Camera camera, in Matrix4x4 view)

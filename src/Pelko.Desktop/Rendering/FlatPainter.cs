@@ -24,6 +24,9 @@ internal sealed unsafe class FlatPainter
         Gl.Attribute(2, 4, GlEnum.UnsignedByte, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2));
     }
 
+    /// <summary>Where set, each flush adds the pixels that it draws over.</summary>
+    public ScreenRegion? Region { get; set; }
+
     public void Begin(int targetHeight)
     {
         list.Clear();
@@ -44,6 +47,7 @@ internal sealed unsafe class FlatPainter
         if (list.Batches.IsEmpty)
             return;
 
+        Region?.Add(Footprint.Of(list.Vertices, pass.ViewProjection, pass.View, Region.Width, Region.Height));
         Gl.BindVertexArray(vertexArray);
         Gl.Upload(GlEnum.ArrayBuffer, vertexBuffer, list.Vertices);
         ReserveQuads(list.Vertices.Length / 4);

@@ -84,6 +84,7 @@ public sealed class FrameRenderer
                 continue;
             }
 
+            cameraRenderer.ForgetRestoredTarget();
             GpuTarget.Clear(null);
             cameraRenderer.Draw(cameras[i].Camera, height);
         }

@@ -17,6 +17,9 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new LayerLights())];
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
 
+    /// <summary>Where set, each drawing adds the pixels that it draws over.</summary>
+    public ScreenRegion? Region { get; set; }
+
     public static int TriangleCount(MeshRenderer renderer, int subMesh) =>
         (renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh].Count : renderer.Mesh.Triangles.Length) / 3;
 
@@ -36,7 +39,8 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         Gl.StencilOp(GlEnum.Keep, GlEnum.Keep, GlEnum.Increment);
         foreach (var caster in casters)
         {
-            var flattened = OntoGround(LightsOf(caster, pass).KeyDirection) * pass.ViewProjection;
+            var flattened = Flattened(pass, caster);
+            Region?.Add(Footprint.Of(caster.Bounds, flattened, pass.View, Region.Width, Region.Height));
             for (var subMesh = 0; subMesh < SubMeshCount(caster); subMesh++)
             {
                 if (caster.SharedMaterials[subMesh].Blend != BlendMode.Opaque)
@@ -49,6 +53,12 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 
         Gl.Disable(GlEnum.StencilTest);
     }
+
+    /// <summary>Where the caster's shadow lands on a target of that size.</summary>
+    public Footprint ShadowFootprint(in CameraPass pass, MeshRenderer caster, int width, int height) =>
+        Footprint.Of(caster.Bounds, Flattened(pass, caster), pass.View, width, height);
+
+    private Matrix4x4 Flattened(in CameraPass pass, MeshRenderer caster) => OntoGround(LightsOf(caster, pass).KeyDirection) * pass.ViewProjection;
 
     private static Matrix4x4 OntoGround(Vector3 toLight)
     {
@@ -68,6 +78,8 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 
     private void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh, Material material, in Matrix4x4 viewProjection)
     {
+        if (material != shadow)
+            Region?.Add(Footprint.Of(renderer.Bounds, viewProjection, pass.View, Region.Width, Region.Height));
         var matrices = PoseOf(renderer, out var isSkinned);
         var lights = LightsOf(renderer, pass);
         var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount);

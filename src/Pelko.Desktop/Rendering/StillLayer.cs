@@ -4,15 +4,23 @@ using System.Runtime.InteropServices;
 namespace Pelko.Desktop;
 
 /// <summary>
-/// Keeps the opaque meshes that stand still, with their depth, in a multisampled target of their own. A software rasteriser
-/// pays for every sample of every small triangle, and a room at rest is mostly such meshes: copying them back costs far less
-/// than drawing them again. Opaque meshes hide each other by depth alone, so drawing the moving ones afterwards gives the
-/// same picture.
+/// Keeps the opaque meshes that stand still, with their depth, in a multisampled target of their own, and over them the
+/// blended drawings that stand still where nothing that moves would come between. A software rasteriser pays for every
+/// sample of every small triangle, and a room at rest is mostly such drawings: copying them back costs far less than drawing
+/// them again. Opaque meshes hide each other by depth alone, so drawing the moving ones afterwards gives the same picture.
+/// This class tells what stands still; the camera's renderer decides what of it the layer may hold.
 /// </summary>
 internal sealed class StillLayer
 {
     /// <summary>A mesh joins the layer once it has looked the same in this many drawings in a row, and so must the camera and the lights.</summary>
     private const int DrawingsToSettle = 3;
+
+    /// <summary>
+    /// A mesh that has been seen to change must stay the same this long before it joins again. Something that moves now and
+    /// then, such as a button that pulses or a toy that hops, would otherwise join and leave the layer, and each time the layer
+    /// would have to be drawn afresh.
+    /// </summary>
+    private const int DrawingsToSettleAgain = 30;
 
     /// <summary>
     /// The still meshes, as a whole, must stay the same for this many drawings before they are kept. Drawing them into the layer
@@ -24,8 +32,8 @@ internal sealed class StillLayer
     /// <summary>Below this many triangles, drawing the still meshes again is cheaper than copying the layer.</summary>
     private const int FewestTriangles = 8000;
 
-    private readonly Dictionary<(MeshRenderer Renderer, int SubMesh), Sighting> sightings = [];
-    private readonly List<(MeshRenderer Renderer, int SubMesh)> gone = [];
+    private readonly Dictionary<(Renderer Renderer, int SubMesh), Sighting> sightings = [];
+    private readonly List<(Renderer Renderer, int SubMesh)> gone = [];
     private GpuTarget? drawnInto;
     private ulong drawnPrint;
     private int drawing;
@@ -48,15 +56,19 @@ internal sealed class StillLayer
             (scenePrint, sceneSince) = (print, drawing);
     }
 
-    /// <summary>Whether the sub-mesh has looked the same for a while. Call it for each opaque one that the camera sees.</summary>
-    public bool Holds(MeshRenderer renderer, int subMesh)
-    {
-        if (!IsStill(renderer, subMesh, out var print))
-            return false;
+    /// <summary>Whether the sub-mesh has looked the same for a while. Call it for each one that the camera sees.</summary>
+    public bool IsStill(MeshRenderer renderer, int subMesh) =>
+        TryFingerprint(renderer, subMesh, out var print) && HasSettled(renderer, subMesh, print);
 
-        layer = layer.AddUnordered(print);
-        triangles += MeshPainter.TriangleCount(renderer, subMesh);
-        return true;
+    /// <summary>Whether the flat renderer has drawn the same quads for a while. Call it for each one that the camera sees.</summary>
+    public bool IsStill(FlatRenderer renderer, DrawList painted) =>
+        TryFingerprint(renderer, painted, out var print) && HasSettled(renderer, 0, print);
+
+    /// <summary>Puts a still sub-mesh or flat renderer in the layer.</summary>
+    public void Keep(Renderer renderer, int subMesh, int triangleCount)
+    {
+        layer = layer.AddUnordered(sightings[(renderer, subMesh)].Print);
+        triangles += triangleCount;
     }
 
     /// <summary>Whether the still meshes have stayed the same long enough to be kept. Call it once all are found.</summary>
@@ -83,17 +95,15 @@ internal sealed class StillLayer
         return isKept;
     }
 
-    private bool IsStill(MeshRenderer renderer, int subMesh, out ulong print)
+    private bool HasSettled(Renderer renderer, int subMesh, ulong print)
     {
-        if (!TryFingerprint(renderer, subMesh, out print))
-            return false;
-
         var key = (renderer, subMesh);
         ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, key, out var isKnown);
         if (!isKnown || sighting.Print != print)
-            sighting = new(print, drawing, drawing);
+            sighting = new(print, drawing, drawing, HasChanged: isKnown);
+
         sighting.LastSeen = drawing;
-        return drawing - sighting.Since >= DrawingsToSettle - 1;
+        return drawing - sighting.Since >= (sighting.HasChanged ? DrawingsToSettleAgain : DrawingsToSettle) - 1;
     }
 
     private void ForgetUnseen()
@@ -131,16 +141,55 @@ internal sealed class StillLayer
             it = it.Add(name.GetHashCode()).Add(value.ToVector());
         foreach (var (name, texture) in material.Textures)
         {
-            // A camera may draw into a texture at any time, without a new version.
-            if (texture is RenderTexture)
+            it = it.Add(name.GetHashCode());
+            if (!TryAdd(ref it, texture))
                 return false;
-
-            it = it.Add(name.GetHashCode()).Add(texture);
-            if (texture is not null)
-                it = it.Add(texture.Version).Add(texture.IsDestroyed ? 1 : 0).Add(texture.IsSmooth ? 1 : 0).Add(texture.Repeats ? 1 : 0);
         }
 
         print = it.Value;
+        return true;
+    }
+
+    /// <summary>Everything that decides the quads' pixels: the quads themselves and the state of each run of them.</summary>
+    private static bool TryFingerprint(FlatRenderer renderer, DrawList painted, out ulong print)
+    {
+        print = 0;
+        var it = new Fingerprint().Add(renderer).Add(renderer.SceneObject.Layer).Add(renderer.IsDepthTested ? 1 : 0);
+        foreach (ref readonly var vertex in painted.Vertices)
+            it = it.Add(vertex.Position).Add(vertex.Uv).Add(vertex.Color.GetHashCode());
+        foreach (ref readonly var batch in painted.Batches)
+        {
+            if (batch.Dissolve is not null || !TryAdd(ref it, batch.Texture))
+                return false;
+
+            it = it.Add((int)batch.Blend).Add(batch.FirstVertex).Add(batch.VertexCount);
+            foreach (var mask in (ReadOnlySpan<DrawMask?>)[batch.Mask, batch.OuterMask])
+            {
+                if (mask is not { } shape)
+                {
+                    it = it.Add(0);
+                    continue;
+                }
+
+                if (!TryAdd(ref it, shape.Texture))
+                    return false;
+                it = it.Add(shape.WorldToMask).Add(shape.IsInverted ? 1 : 0);
+            }
+        }
+
+        print = it.Value;
+        return true;
+    }
+
+    /// <summary>A camera may draw into a texture at any time, without a new version, so such a texture is never still.</summary>
+    private static bool TryAdd(ref Fingerprint it, Texture? texture)
+    {
+        if (texture is RenderTexture)
+            return false;
+
+        it = it.Add(texture);
+        if (texture is not null)
+            it = it.Add(texture.Version).Add(texture.IsDestroyed ? 1 : 0).Add(texture.IsSmooth ? 1 : 0).Add(texture.Repeats ? 1 : 0);
         return true;
     }
 
@@ -156,7 +205,7 @@ internal sealed class StillLayer
         return it;
     }
 
-    private record struct Sighting(ulong Print, int Since, int LastSeen);
+    private record struct Sighting(ulong Print, int Since, int LastSeen, bool HasChanged);
 
     /// <summary>A 64-bit hash of what is added to it.</summary>
     private readonly record struct Fingerprint(ulong Value)

@@ -11,6 +11,12 @@ internal static class BenchVerb
     /// <summary>Drawing is slow and steady, so only every so many frames are drawn.</summary>
     private const int DrawEvery = 5;
 
+    /// <summary>
+    /// The last frames before measuring are all drawn, as they are in play: the renderer learns what stands still by watching
+    /// the frames go by, and in play it sees every one of them.
+    /// </summary>
+    private const int DrawnWarmUpFrames = 12;
+
     private const double BytesPerMegabyte = 1024d * 1024d;
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
@@ -67,7 +73,8 @@ internal static class BenchVerb
             var (start, bytesBefore) = (TimeProvider.System.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             stop.Game.Step();
             var (elapsed, bytes) = (TimeProvider.System.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
-            var drawing = frame % DrawEvery == 0 ? Studio.MeasureFrame() : default;
+            var isDrawn = frame % DrawEvery == 0 || frame is >= WarmUpFrames - DrawnWarmUpFrames and < WarmUpFrames;
+            var drawing = isDrawn ? Studio.MeasureFrame() : default;
             if (frame < WarmUpFrames)
                 continue;
 

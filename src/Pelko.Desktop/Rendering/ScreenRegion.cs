@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Pelko.Desktop;
+
+/// <summary>
+/// The pixels of a target that some drawings may have touched, as a few rectangles. Each drawing adds the box around it on the
+/// screen; boxes that overlap, or lie so close that one copy costs less than two, are joined.
+/// </summary>
+internal sealed class ScreenRegion
+{
+    /// <summary>Two boxes are joined when the box around both covers at most this much more than the two.</summary>
+    private const float JoinSlack = 1.25f;
+
+    private readonly List<Box> boxes = [];
+    private int width;
+    private int height;
+
+    /// <summary>Whether a drawing could not be placed, so that the whole target counts.</summary>
+    public bool IsWhole { get; private set; }
+
+    public bool IsEmpty => !IsWhole && boxes.Count == 0;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>The rectangles, each from its bottom-left pixel to past its top-right one.</summary>
+    public ReadOnlySpan<Box> Boxes => CollectionsMarshal.AsSpan(boxes);
+
+    /// <summary>How many pixels the rectangles cover, at most the target's.</summary>
+    public long Area
+    {
+        get
+        {
+            if (IsWhole)
+                return (long)width * height;
+
+            var area = 0L;
+            foreach (var box in boxes)
+                area += box.Area;
+            return area;
+        }
+    }
+
+    public void Reset(int targetWidth, int targetHeight)
+    {
+        (width, height, IsWhole) = (targetWidth, targetHeight, false);
+        boxes.Clear();
+    }
+
+    /// <summary>Adds where a drawing lands.</summary>
+    public void Add(in Footprint footprint)
+    {
+        if (footprint.IsWhole)
+            IsWhole = true;
+        if (IsWhole || footprint.IsEmpty)
+            return;
+
+        // Boxes that overlap are copied twice where they do, which costs less than a box around both that covers much else.
+        // Joining may make a box that reaches others, so it is offered to them again until it stays apart.
+        var box = footprint.Box;
+        for (var i = boxes.Count - 1; i >= 0; i--)
+        {
+            var joined = box.Around(boxes[i]);
+            if (joined.Area > (box.Area + boxes[i].Area) * JoinSlack)
+                continue;
+
+            box = joined;
+            boxes.RemoveAt(i);
+            i = boxes.Count;
+        }
+
+        boxes.Add(box);
+    }
+
+    /// <summary>A rectangle of pixels, from its bottom-left one to past its top-right one.</summary>
+    public readonly record struct Box(int Left, int Bottom, int Right, int Top)
+    {
+        public long Area => (long)(Right - Left) * (Top - Bottom);
+
+        public Box Around(Box other) =>
+            new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+
+        public bool Overlaps(Box other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+    }
+}
