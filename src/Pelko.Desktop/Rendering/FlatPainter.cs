@@ -24,7 +24,7 @@ internal sealed unsafe class FlatPainter
         Gl.Attribute(2, 4, GlEnum.UnsignedByte, sizeof(FlatVertex), sizeof(Vector3) + sizeof(Vector2));
     }
 
-    /// <summary>Where set, each flush adds the pixels that it draws over.</summary>
+    /// <summary>Where set, each renderer added adds the pixels that it draws over.</summary>
     public ScreenRegion? Region { get; set; }
 
     public void Begin(int targetHeight)
@@ -39,7 +39,9 @@ internal sealed unsafe class FlatPainter
             Flush(pass);
 
         isDepthTested = renderer.IsDepthTested;
+        var first = list.Vertices.Length;
         renderer.Paint(list, pass.Camera);
+        Region?.Add(Footprint.Of(list.Vertices[first..], pass.ViewProjection, pass.View, Region.Width, Region.Height));
     }
 
     public void Flush(in CameraPass pass)
@@ -47,7 +49,6 @@ internal sealed unsafe class FlatPainter
         if (list.Batches.IsEmpty)
             return;
 
-        Region?.Add(Footprint.Of(list.Vertices, pass.ViewProjection, pass.View, Region.Width, Region.Height));
         Gl.BindVertexArray(vertexArray);
         Gl.Upload(GlEnum.ArrayBuffer, vertexBuffer, list.Vertices);
         ReserveQuads(list.Vertices.Length / 4);
