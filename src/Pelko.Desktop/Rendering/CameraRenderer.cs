@@ -21,6 +21,7 @@ internal sealed class CameraRenderer
     private readonly List<Footprint> drawnOverLayer = [];
     private readonly List<Footprint> shadows = [];
     private readonly DrawList painted = new();
+    private readonly List<(bool IsStill, Footprint Footprint, bool IsDepthTested, int Triangles)> looks = [];
     private ScreenRegion drawnOver = new();
     private ScreenRegion drawnOverBefore = new();
     private GpuTarget? restoredInto;
@@ -64,24 +65,34 @@ internal sealed class CameraRenderer
     /// <summary>Says that something else has drawn into the target that the first camera drew into.</summary>
     public void ForgetRestoredTarget() => restoredInto = null;
 
+    /// <summary>
+    /// Sorts the drawings into those of the layer and those drawn over it. The layer is shown as it is while all that it holds
+    /// stays the same; when something of it changes, or many things have come to rest since, it is drawn afresh.
+    /// </summary>
     private void Start(in CameraPass pass, GpuTarget target, RenderTexture store, Color background)
     {
         stillLayer.Begin(pass, background);
-        SplitOpaque(pass, target.Width, target.Height);
-        SplitBlended(pass, target.Width, target.Height);
-        var layer = stillLayer.Settle() ? resources.Targets[store] : null;
-        var isKept = stillLayer.End(layer);
-        if (layer is null)
+        looks.Clear();
+        Split(pass, target.Width, target.Height, isLayerKept: true);
+        var isKept = stillLayer.CanShow && stillLayer.IsIn(resources.Targets[store]);
+        if (!isKept)
         {
-            still.Clear();
-            moving.Clear();
-            keptBlended.Clear();
-            drawnBlended.Clear();
-            restoredInto = null;
-            GpuTarget.Clear(background);
-            return;
+            ForgetSplit();
+            stillLayer.Restart();
+            Split(pass, target.Width, target.Height, isLayerKept: false);
+            if (!stillLayer.IsWorthBuilding)
+            {
+                ForgetSplit();
+                restoredInto = null;
+                target.Bind();
+                GpuTarget.Clear(background);
+                return;
+            }
         }
 
+        var layer = resources.Targets[store];
+        if (!isKept)
+            stillLayer.Build(layer);
         opaque.Clear();
         opaque.AddRange(moving);
         moving.Clear();
@@ -111,21 +122,42 @@ internal sealed class CameraRenderer
         (meshes.Region, flats.Region) = (drawnOver, drawnOver);
     }
 
-    private void SplitOpaque(in CameraPass pass, int width, int height)
+    /// <summary>With the layer kept, only what it holds goes in it, and what has come to rest since waits.</summary>
+    private void Split(in CameraPass pass, int width, int height, bool isLayerKept)
     {
         foreach (var item in opaque)
         {
             var mesh = (MeshRenderer)item.Renderer;
-            if (!stillLayer.IsStill(mesh, item.SubMesh))
+            var triangles = MeshPainter.TriangleCount(mesh, item.SubMesh);
+            if (IsForLayer(stillLayer.IsStill(mesh, item.SubMesh), item, triangles, isLayerKept))
             {
-                moving.Add(item);
-                movingSolids.Add(Footprint.Of(mesh.Bounds, pass.ViewProjection, pass.View, width, height));
+                stillLayer.Keep(mesh, item.SubMesh, triangles);
+                still.Add(item);
                 continue;
             }
 
-            stillLayer.Keep(mesh, item.SubMesh, MeshPainter.TriangleCount(mesh, item.SubMesh));
-            still.Add(item);
+            moving.Add(item);
+            movingSolids.Add(Footprint.Of(mesh.Bounds, pass.ViewProjection, pass.View, width, height));
         }
+
+        SplitBlended(pass, width, height, isLayerKept);
+    }
+
+    private bool IsForLayer(bool isStill, in Item item, int triangles, bool isLayerKept)
+    {
+        if (!isStill || !isLayerKept || stillLayer.Holds(item.Renderer, item.SubMesh))
+            return isStill;
+
+        stillLayer.Wait(triangles);
+        return false;
+    }
+
+    private void ForgetSplit()
+    {
+        still.Clear();
+        moving.Clear();
+        keptBlended.Clear();
+        drawnBlended.Clear();
     }
 
     /// <summary>
@@ -135,16 +167,19 @@ internal sealed class CameraRenderer
     /// layer, and so do the shadows of the casters, drawn over the layer, but for things that lie level on the floor: a
     /// shadow and such a patch both darken the floor, and in either order alike, but for rounding.
     /// </summary>
-    private void SplitBlended(in CameraPass pass, int width, int height)
+    private void SplitBlended(in CameraPass pass, int width, int height, bool isLayerKept)
     {
         foreach (var caster in casters)
             shadows.Add(meshes.ShadowFootprint(pass, caster, width, height));
 
         blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        foreach (var item in blended)
+        for (var i = 0; i < blended.Count; i++)
         {
-            var (isStill, footprint, isDepthTested, triangles) = Look(pass, item, width, height);
-            var isKept = isStill;
+            var item = blended[i];
+            if (looks.Count == i)
+                looks.Add(Look(pass, item, width, height));
+            var (isStill, footprint, isDepthTested, triangles) = looks[i];
+            var isKept = IsForLayer(isStill, item, triangles, isLayerKept);
             foreach (var other in drawnOverLayer)
                 isKept &= !other.Overlaps(footprint);
             foreach (var shadow in shadows)

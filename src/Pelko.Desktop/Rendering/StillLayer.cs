@@ -23,34 +23,42 @@ internal sealed class StillLayer
     private const int DrawingsToSettleAgain = 30;
 
     /// <summary>
-    /// The still meshes, as a whole, must stay the same for this many drawings before they are kept. Drawing them into the layer
-    /// costs a copy more than drawing them as usual, so a scene in which something joins or leaves them every few drawings is
-    /// better drawn without the layer.
+    /// The layer is drawn afresh at most this often. When it no longer holds what is still, and it was drawn only a moment
+    /// ago, the scene is drawn without it: in a scene where things keep coming to rest and moving off, that costs less.
     /// </summary>
-    private const int DrawingsToKeep = 6;
+    private const int DrawingsBetweenBuilds = 6;
 
-    /// <summary>Below this many triangles, drawing the still meshes again is cheaper than copying the layer.</summary>
+    /// <summary>
+    /// Below this many triangles, drawing the still meshes again is cheaper than copying the layer; and things that have come
+    /// to rest since the layer was drawn are drawn over it until they reach as many.
+    /// </summary>
     private const int FewestTriangles = 8000;
 
     private readonly Dictionary<(Renderer Renderer, int SubMesh), Sighting> sightings = [];
     private readonly List<(Renderer Renderer, int SubMesh)> gone = [];
+    private readonly HashSet<ulong> members = [];
+    private readonly List<ulong> kept = [];
     private GpuTarget? drawnInto;
-    private ulong drawnPrint;
+    private ulong drawnScene;
+    private int drawnAt = int.MinValue / 2;
     private int drawing;
-    private Fingerprint layer;
     private int triangles;
+    private int waiting;
     private ulong scenePrint;
     private int sceneSince;
-    private ulong layerPrint;
-    private int layerSince;
 
-    /// <summary>Whether the meshes found still since <see cref="Begin"/> are worth keeping.</summary>
-    private bool IsWorthKeeping => triangles >= FewestTriangles && drawing - sceneSince >= DrawingsToSettle - 1;
+    /// <summary>
+    /// Whether the drawings kept since <see cref="Restart"/> are worth drawing into a layer: they are many, the camera and
+    /// lights have stayed for a while, and the layer was not drawn a moment ago.
+    /// </summary>
+    public bool IsWorthBuilding =>
+        triangles >= FewestTriangles && drawing - sceneSince >= DrawingsToSettle - 1 && drawing - drawnAt >= DrawingsBetweenBuilds;
 
     public void Begin(in CameraPass pass, Color background)
     {
+        ForgetUnseen();
         drawing++;
-        (layer, triangles) = (new(), 0);
+        Restart();
         var print = SceneFingerprint(pass, background).Value;
         if (print != scenePrint)
             (scenePrint, sceneSince) = (print, drawing);
@@ -64,35 +72,41 @@ internal sealed class StillLayer
     public bool IsStill(FlatRenderer renderer, DrawList painted) =>
         TryFingerprint(renderer, painted, out var print) && HasSettled(renderer, 0, print);
 
-    /// <summary>Puts a still sub-mesh or flat renderer in the layer.</summary>
+    /// <summary>Whether the layer holds the drawing as it looks now. Ask it only of one found still.</summary>
+    public bool Holds(Renderer renderer, int subMesh) => members.Contains(sightings[(renderer, subMesh)].Print);
+
+    /// <summary>Puts a still drawing in the layer.</summary>
     public void Keep(Renderer renderer, int subMesh, int triangleCount)
     {
-        layer = layer.AddUnordered(sightings[(renderer, subMesh)].Print);
+        kept.Add(sightings[(renderer, subMesh)].Print);
         triangles += triangleCount;
     }
 
-    /// <summary>Whether the still meshes have stayed the same long enough to be kept. Call it once all are found.</summary>
-    public bool Settle()
+    /// <summary>Counts a still drawing that the layer lacks, and that is drawn over it for now.</summary>
+    public void Wait(int triangleCount) => waiting += triangleCount;
+
+    /// <summary>Forgets what was kept since <see cref="Begin"/>, to sort the drawings again.</summary>
+    public void Restart()
     {
-        ForgetUnseen();
-        var print = layer.Add(triangles).Add(scenePrint).Value;
-        if (print != layerPrint)
-            (layerPrint, layerSince) = (print, drawing);
-        return IsWorthKeeping && drawing - layerSince >= DrawingsToKeep - 1;
+        kept.Clear();
+        (triangles, waiting) = (0, 0);
     }
 
-    /// <summary>Says whether the target already holds exactly the still meshes, as this camera sees them. Without one, nothing is kept.</summary>
-    public bool End(GpuTarget? target)
-    {
-        if (target is null)
-        {
-            (drawnInto, drawnPrint) = (null, 0);
-            return false;
-        }
+    /// <summary>
+    /// Whether the layer can be shown as it is, with each drawing that it holds kept again in this drawing, and not too many
+    /// still ones waiting. Ask it once the drawings are sorted with <see cref="Holds"/>.
+    /// </summary>
+    public bool CanShow => drawnInto is not null && drawnScene == scenePrint && kept.Count == members.Count && waiting < FewestTriangles;
 
-        var isKept = target == drawnInto && layerPrint == drawnPrint;
-        (drawnInto, drawnPrint) = (target, layerPrint);
-        return isKept;
+    /// <summary>Whether the layer was drawn into that target, which has not been made anew since.</summary>
+    public bool IsIn(GpuTarget target) => target == drawnInto;
+
+    /// <summary>Makes the drawings kept since <see cref="Restart"/> the layer, which the caller draws into the target.</summary>
+    public void Build(GpuTarget target)
+    {
+        members.Clear();
+        members.UnionWith(kept);
+        (drawnInto, drawnScene, drawnAt) = (target, scenePrint, drawing);
     }
 
     private bool HasSettled(Renderer renderer, int subMesh, ulong print)
