@@ -26,10 +26,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
 
     public void ExpireAll() => frame += framesKept;
 
-    /// <summary>Call once for each frame.</summary>
-    public void Sweep()
+    /// <summary>Call once for each frame. True when a copy was freed.</summary>
+    public bool Sweep()
     {
         frame++;
+        var count = entries.Count;
         foreach (var (source, entry) in entries)
         {
             if (frame - entry.LastUsed <= framesKept)
@@ -38,6 +39,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
             entry.Copy.Dispose();
             entries.Remove(source);
         }
+
+        return entries.Count < count;
     }
 
     private sealed class Entry(TCopy copy)

@@ -36,11 +36,11 @@ internal sealed class GpuResources
     public void BindTexture(int unit, Texture? texture, bool isWhiteWhenMissing = true) =>
         Textures[texture is null ? isWhiteWhenMissing ? white : clear : texture.IsDestroyed ? clear : texture].Bind(unit);
 
+    /// <summary>The driver's memory of what was freed is given back at once, as a freed screen's is seldom wanted again soon.</summary>
     public void Sweep()
     {
-        Meshes.Sweep();
-        Textures.Sweep();
-        Targets.Sweep();
+        if (Meshes.Sweep() | Textures.Sweep() | Targets.Sweep())
+            NativeHeap.Release();
     }
 
     private static Texture Solid(Color color) => new(1, 1) { [0, 0] = color };

@@ -31,7 +31,7 @@ public static class Profiler
 
     private static (double At, long HeapReserved, long ProcessUsed) Memory => Time.UnscaledNow - memory.At < MemoryInterval
         ? memory
-        : memory = (Time.UnscaledNow, GC.GetGCMemoryInfo().TotalCommittedBytes, Environment.WorkingSet);
+        : memory = (Time.UnscaledNow, GC.GetGCMemoryInfo().TotalCommittedBytes, ResidentBytes());
 
     /// <summary>Null for a counter that this engine does not keep.</summary>
     public static long? Read(ProfilerCategory category, string counter) => (category, counter) switch
@@ -55,4 +55,31 @@ public static class Profiler
     internal static void BeginUpdates() => updateBegan = Stopwatch.GetTimestamp();
 
     internal static void EndUpdates() => UpdateNanoseconds = (long)Stopwatch.GetElapsedTime(updateBegan).TotalNanoseconds;
+
+    /// <summary>
+    /// What the process holds in memory. Where the system lists it in a small file, that is read: the runtime's own figure is
+    /// found by reflection on the whole process, and costs a fifth of a frame's budget.
+    /// </summary>
+    private static long ResidentBytes()
+    {
+        if (!OperatingSystem.IsLinux())
+            return Environment.WorkingSet;
+
+        try
+        {
+            // Sizes in pages: of all that is mapped, then of what is resident.
+            Span<byte> text = stackalloc byte[128];
+            using var file = File.OpenHandle("/proc/self/statm");
+            text = text[..RandomAccess.Read(file, text, 0)];
+            text = text[(text.IndexOf((byte)' ') + 1)..];
+            var end = text.IndexOf((byte)' ');
+            return System.Buffers.Text.Utf8Parser.TryParse(end < 0 ? text : text[..end], out long pages, out _)
+                ? pages * Environment.SystemPageSize
+                : Environment.WorkingSet;
+        }
+        catch (IOException)
+        {
+            return Environment.WorkingSet;
+        }
+    }
 }
