@@ -137,7 +137,7 @@ internal sealed class CameraRenderer
             }
 
             moving.Add(item);
-            movingSolids.Add(Footprint.Of(mesh.Bounds, pass.ViewProjection, pass.View, width, height));
+            movingSolids.Add(Footprint.Of(mesh.Bounds, pass, width, height));
         }
 
         SplitBlended(pass, width, height, isLayerKept);
@@ -183,7 +183,7 @@ internal sealed class CameraRenderer
             foreach (var other in drawnOverLayer)
                 isKept &= !other.Overlaps(footprint);
             foreach (var shadow in shadows)
-                isKept &= !shadow.Overlaps(footprint) || footprint.IsLevel && pass.Looks(downOnto: footprint.Top);
+                isKept &= !shadow.Overlaps(footprint) || footprint.LiesLevelBelow(pass);
             foreach (var solid in movingSolids)
                 isKept &= !solid.Overlaps(footprint) || isDepthTested && solid.IsInFrontOf(footprint, pass);
 
@@ -208,7 +208,7 @@ internal sealed class CameraRenderer
     {
         if (item.Renderer is MeshRenderer mesh)
         {
-            var footprint = Footprint.Of(mesh.Bounds, pass.ViewProjection, pass.View, width, height);
+            var footprint = Footprint.Of(mesh.Bounds, pass, width, height);
             return (stillLayer.IsStill(mesh, item.SubMesh), footprint, true, MeshPainter.TriangleCount(mesh, item.SubMesh));
         }
 
@@ -225,7 +225,7 @@ internal sealed class CameraRenderer
             return (false, Footprint.Whole, false, 0);
         }
 
-        var quads = Footprint.Of(painted.Vertices, pass.ViewProjection, pass.View, width, height);
+        var quads = Footprint.Of(painted.Vertices, pass, width, height);
         return (stillLayer.IsStill(flat, painted), quads, flat.IsDepthTested, painted.Vertices.Length / 2);
     }
 

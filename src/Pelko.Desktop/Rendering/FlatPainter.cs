@@ -41,7 +41,7 @@ internal sealed unsafe class FlatPainter
         isDepthTested = renderer.IsDepthTested;
         var first = list.Vertices.Length;
         renderer.Paint(list, pass.Camera);
-        Region?.Add(Footprint.Of(list.Vertices[first..], pass.ViewProjection, pass.View, Region.Width, Region.Height));
+        Region?.Add(list.Vertices[first..], pass);
     }
 
     public void Flush(in CameraPass pass)

@@ -26,7 +26,8 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
 
     public bool IsEmpty => !IsWhole && Box.Area == 0;
 
-    public bool IsLevel => Top - Bottom <= LevelHeight;
+    /// <summary>Whether it lies level below the eye, as a shadow on the floor does, so that all that rises from it is nearer.</summary>
+    public bool LiesLevelBelow(in CameraPass pass) => Top - Bottom <= LevelHeight && pass.Looks(downOnto: Top);
 
     /// <summary>Whether the two may share a pixel.</summary>
     public bool Overlaps(in Footprint other) => !IsEmpty && !other.IsEmpty && (IsWhole || other.IsWhole || Box.Overlaps(other.Box));
@@ -36,7 +37,7 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     /// below the eye and it stands on the other. Seen from above a floor, all that rises from it is nearer.
     /// </summary>
     public bool IsInFrontOf(in Footprint other, in CameraPass pass) =>
-        Farthest < other.Nearest || other.IsLevel && Bottom >= other.Bottom - LevelSink && pass.Looks(downOnto: other.Top);
+        Farthest < other.Nearest || other.LiesLevelBelow(pass) && Bottom >= other.Bottom - LevelSink;
 
     /// <summary>The footprint of a box of the world, placed by the matrix; the distance is along the camera's view.</summary>
     public static Footprint Of(in Bounds bounds, in Matrix4x4 worldToClip, in Matrix4x4 view, int width, int height)
@@ -52,6 +53,14 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
 
         return reach.ToFootprint(width, height);
     }
+
+    /// <summary>The footprint of a box of the world, as the camera sees it.</summary>
+    public static Footprint Of(in Bounds bounds, in CameraPass pass, int width, int height) =>
+        Of(bounds, pass.ViewProjection, pass.View, width, height);
+
+    /// <summary>The footprint of quads whose corners lie in the world, as the camera sees them.</summary>
+    public static Footprint Of(ReadOnlySpan<FlatVertex> vertices, in CameraPass pass, int width, int height) =>
+        Of(vertices, pass.ViewProjection, pass.View, width, height);
 
     /// <summary>The footprint of quads whose corners lie in the world.</summary>
     public static Footprint Of(ReadOnlySpan<FlatVertex> vertices, in Matrix4x4 worldToClip, in Matrix4x4 view, int width, int height)

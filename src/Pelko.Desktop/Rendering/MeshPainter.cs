@@ -40,7 +40,8 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         foreach (var caster in casters)
         {
             var flattened = Flattened(pass, caster);
-            Region?.Add(Footprint.Of(caster.Bounds, flattened, pass.View, Region.Width, Region.Height));
+            if (Region is { } region)
+                region.Add(ShadowFootprint(pass, caster, region.Width, region.Height));
             for (var subMesh = 0; subMesh < SubMeshCount(caster); subMesh++)
             {
                 if (caster.SharedMaterials[subMesh].Blend != BlendMode.Opaque)
@@ -79,7 +80,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh, Material material, in Matrix4x4 viewProjection)
     {
         if (material != shadow)
-            Region?.Add(Footprint.Of(renderer.Bounds, viewProjection, pass.View, Region.Width, Region.Height));
+            Region?.Add(renderer.Bounds, pass);
         var matrices = PoseOf(renderer, out var isSkinned);
         var lights = LightsOf(renderer, pass);
         var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount);

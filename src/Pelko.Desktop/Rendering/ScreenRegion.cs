@@ -18,8 +18,6 @@ internal sealed class ScreenRegion
     /// <summary>Whether a drawing could not be placed, so that the whole target counts.</summary>
     public bool IsWhole { get; private set; }
 
-    public bool IsEmpty => !IsWhole && boxes.Count == 0;
-
     public int Width => width;
 
     public int Height => height;
@@ -27,26 +25,17 @@ internal sealed class ScreenRegion
     /// <summary>The rectangles, each from its bottom-left pixel to past its top-right one.</summary>
     public ReadOnlySpan<Box> Boxes => CollectionsMarshal.AsSpan(boxes);
 
-    /// <summary>How many pixels the rectangles cover, at most the target's.</summary>
-    public long Area
-    {
-        get
-        {
-            if (IsWhole)
-                return (long)width * height;
-
-            var area = 0L;
-            foreach (var box in boxes)
-                area += box.Area;
-            return area;
-        }
-    }
-
     public void Reset(int targetWidth, int targetHeight)
     {
         (width, height, IsWhole) = (targetWidth, targetHeight, false);
         boxes.Clear();
     }
+
+    /// <summary>Adds where a box of the world lands, as the camera sees it.</summary>
+    public void Add(in Bounds bounds, in CameraPass pass) => Add(Footprint.Of(bounds, pass, width, height));
+
+    /// <summary>Adds where quads whose corners lie in the world land, as the camera sees them.</summary>
+    public void Add(ReadOnlySpan<FlatVertex> vertices, in CameraPass pass) => Add(Footprint.Of(vertices, pass, width, height));
 
     /// <summary>Adds where a drawing lands.</summary>
     public void Add(in Footprint footprint)

@@ -249,8 +249,5 @@ internal sealed class StillLayer
         public Fingerprint Add(in Matrix4x4 value) =>
             Add(new Vector4(value.M11, value.M12, value.M13, value.M14)).Add(new Vector4(value.M21, value.M22, value.M23, value.M24))
                 .Add(new Vector4(value.M31, value.M32, value.M33, value.M34)).Add(new Vector4(value.M41, value.M42, value.M43, value.M44));
-
-        /// <summary>Adds a value whose place among the others does not matter.</summary>
-        public Fingerprint AddUnordered(ulong value) => new(Value + (value ^ (value >> 31)) * Golden);
     }
 }
