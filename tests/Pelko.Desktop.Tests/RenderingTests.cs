@@ -214,7 +214,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal([Color.Red, Color.White], SeenAt(new(1.5f * 10f / 13f, 0f), Vector2.Zero));
     }
 
-    public static TheoryData<string> ThingsThatMoveOverStillMeshes => ["mesh", "flat", "shadow"];
+    public static TheoryData<string> ThingsThatMoveOverStillMeshes => ["mesh", "flat", "shadow", "flat through the eye"];
 
     [Theory]
     [MemberData(nameof(ThingsThatMoveOverStillMeshes))]
@@ -226,9 +226,12 @@ public sealed class RenderingTests : IDisposable
         (ground.SharedMaterial.IsTwoSided, ground.CastsShadows) = (true, false);
         Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.Blue).At(2.4f * i - 4.8f, 0.5f, 3f).CastsShadows = false);
         var square = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(100f) };
-        var mover = kind == "flat"
+        var mover = kind.StartsWith("flat", StringComparison.Ordinal)
             ? new SceneObject("Mover").Add(new SpriteRenderer { Sprite = square, Color = Color.Red }).SceneObject
             : Shape(TestMeshes.Ball(), Color.Red).SceneObject;
+        // A floor of a picture that runs on behind the eye shows only what lies before it.
+        if (kind == "flat through the eye")
+            mover.Turned(90f, 0f, 0f).Scaled(40f);
         mover.SetActive(false);
         Assert.All(Enumerable.Range(0, Settling), _ => Drawn());
         var empty = Drawn();

@@ -1,8 +1,8 @@
 namespace Pelko.Desktop;
 
 /// <summary>
-/// Where a drawing lands on a target: the rectangle of pixels around it and how far from the eye it lies. A drawing with a
-/// point behind the eye may land anywhere, and covers the whole target.
+/// Where a drawing lands on a target: the rectangle of pixels around what the eye sees of it, and how far from the eye that
+/// lies. What lies behind the eye is not drawn, and takes no room.
 /// </summary>
 internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, float Farthest, float Bottom, float Top, bool IsWhole)
 {
@@ -20,6 +20,11 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
 
     /// <summary>A point this close to the eye's plane, or behind it, has no place on the screen.</summary>
     private const float NearestW = 1e-4f;
+
+    /// <summary>Normalised device coordinates beyond this lie off the screen, whichever way they go.</summary>
+    private const float OffScreen = 4f;
+
+    private const int QuadCorners = 4;
 
     public static readonly Footprint Whole =
         new(default, float.NegativeInfinity, float.PositiveInfinity, float.NegativeInfinity, float.PositiveInfinity, IsWhole: true);
@@ -43,14 +48,12 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     public static Footprint Of(in Bounds bounds, in Matrix4x4 worldToClip, in Matrix4x4 view, int width, int height)
     {
         var (min, max) = (bounds.Min, bounds.Max);
-        var reach = Reach.Empty;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-            if (!reach.TryInclude(point, worldToClip, view))
-                return Whole;
-        }
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var corner = 0; corner < corners.Length; corner++)
+            corners[corner] = new((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
 
+        var reach = Reach.Empty;
+        reach.Include(corners, worldToClip, view);
         return reach.ToFootprint(width, height);
     }
 
@@ -66,13 +69,16 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     public static Footprint Of(ReadOnlySpan<FlatVertex> vertices, in Matrix4x4 worldToClip, in Matrix4x4 view, int width, int height)
     {
         var reach = Reach.Empty;
-        foreach (ref readonly var vertex in vertices)
+        Span<Vector3> corners = stackalloc Vector3[QuadCorners];
+        for (var first = 0; first < vertices.Length; first += QuadCorners)
         {
-            if (!reach.TryInclude(vertex.Position, worldToClip, view))
-                return Whole;
+            var quad = vertices[first..Math.Min(first + QuadCorners, vertices.Length)];
+            for (var i = 0; i < quad.Length; i++)
+                corners[i] = quad[i].Position;
+            reach.Include(corners[..quad.Length], worldToClip, view);
         }
 
-        return vertices.IsEmpty ? default : reach.ToFootprint(width, height);
+        return reach.ToFootprint(width, height);
     }
 
     /// <summary>The smallest rectangle of normalised device coordinates, and range of distances, around the points so far.</summary>
@@ -91,22 +97,48 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
             Nearest = float.MaxValue, Farthest = float.MinValue, Bottom = float.MaxValue, Top = float.MinValue,
         };
 
-        public bool TryInclude(Vector3 point, in Matrix4x4 worldToClip, in Matrix4x4 view)
+        /// <summary>
+        /// Takes in what the eye sees of the solid that the points span: the points before the eye's plane, and where the
+        /// lines from them to those behind it cross the plane. Those crossings hold the edges' crossings, and lie within them.
+        /// </summary>
+        public void Include(ReadOnlySpan<Vector3> points, in Matrix4x4 worldToClip, in Matrix4x4 view)
         {
-            var clip = Vector4.Transform(new Vector4(point, 1f), worldToClip);
-            if (clip.W < NearestW)
-                return false;
+            Span<Vector4> clips = stackalloc Vector4[points.Length];
+            for (var i = 0; i < points.Length; i++)
+            {
+                clips[i] = Vector4.Transform(new Vector4(points[i], 1f), worldToClip);
+                if (clips[i].W >= NearestW)
+                    Include(points[i], clips[i], view);
+            }
 
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+            for (var i = 0; i < points.Length; i++)
+            {
+                for (var j = i + 1; j < points.Length; j++)
+                {
+                    if (clips[i].W >= NearestW == clips[j].W >= NearestW)
+                        continue;
+
+                    var t = (NearestW - clips[i].W) / (clips[j].W - clips[i].W);
+                    Include(Vector3.Lerp(points[i], points[j], t), Vector4.Lerp(clips[i], clips[j], t) with { W = NearestW }, view);
+                }
+            }
+        }
+
+        private void Include(Vector3 point, Vector4 clip, in Matrix4x4 view)
+        {
+            // So close to the eye's plane a point lands far off the screen; the clamp keeps its place a sound number.
+            var onScreen = Vector2.Clamp(new Vector2(clip.X, clip.Y) / clip.W, new(-OffScreen), new(OffScreen));
             var distance = Vector3.Transform(point, view).Z;
             (Min, Max) = (Vector2.Min(Min, onScreen), Vector2.Max(Max, onScreen));
             (Nearest, Farthest) = (MathF.Min(Nearest, distance), MathF.Max(Farthest, distance));
             (Bottom, Top) = (MathF.Min(Bottom, point.Y), MathF.Max(Top, point.Y));
-            return true;
         }
 
         public readonly Footprint ToFootprint(int width, int height)
         {
+            if (Min.X > Max.X)
+                return default;
+
             var box = new ScreenRegion.Box(
                 Math.Max((int)MathF.Floor((Min.X * 0.5f + 0.5f) * width) - Margin, 0),
                 Math.Max((int)MathF.Floor((Min.Y * 0.5f + 0.5f) * height) - Margin, 0),

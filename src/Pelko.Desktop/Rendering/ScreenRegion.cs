@@ -11,6 +11,8 @@ internal sealed class ScreenRegion
     /// <summary>Two boxes are joined when the box around both covers at most this much more than the two.</summary>
     private const float JoinSlack = 1.25f;
 
+    private const int QuadCorners = 4;
+
     private readonly List<Box> boxes = [];
     private int width;
     private int height;
@@ -34,8 +36,12 @@ internal sealed class ScreenRegion
     /// <summary>Adds where a box of the world lands, as the camera sees it.</summary>
     public void Add(in Bounds bounds, in CameraPass pass) => Add(Footprint.Of(bounds, pass, width, height));
 
-    /// <summary>Adds where quads whose corners lie in the world land, as the camera sees them.</summary>
-    public void Add(ReadOnlySpan<FlatVertex> vertices, in CameraPass pass) => Add(Footprint.Of(vertices, pass, width, height));
+    /// <summary>Adds where quads whose corners lie in the world land, as the camera sees them: each quad on its own, as they may lie far apart.</summary>
+    public void Add(ReadOnlySpan<FlatVertex> vertices, in CameraPass pass)
+    {
+        for (var first = 0; first < vertices.Length; first += QuadCorners)
+            Add(Footprint.Of(vertices[first..Math.Min(first + QuadCorners, vertices.Length)], pass, width, height));
+    }
 
     /// <summary>Adds where a drawing lands.</summary>
     public void Add(in Footprint footprint)

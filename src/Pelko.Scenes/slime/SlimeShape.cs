@@ -8,9 +8,9 @@ public static class SlimeShape
 {
     public const string Name = "slime/dollop";
 
-    private const int UpperRings = 38;
+    private const int UpperRings = 30;
     private const int LowerRings = 7;
-    private const int WidestRing = 124;
+    private const int WidestRing = 96;
     private const float UpperAngle = 95f * Mathf.Deg2Rad;
     private const float Radius = 2.92f;
     private const float Top = 1.25f;

@@ -155,7 +155,7 @@ public sealed class SlimePlayTests
         using var game = Playing();
         var depth = game.Get<SlimeMetaGame.Installer.Settings>().bowl.bowlFacade.SlimeDepthOffset.Length();
 
-        Assert.InRange(game.InSlimeGame<SlimeMesh>().Vertices.Length, 2000, 4000);
+        Assert.InRange(game.InSlimeGame<SlimeMesh>().Vertices.Length, 1500, 4000);
         Assert.All(game.InSlimeGame<BasisStaticDataProvider>().StaticData, basis =>
         {
             Assert.Same(basis.GetRecipeMaterial(), basis.CachedMaterial);

@@ -47,7 +47,7 @@ internal static class SlimeModels
     ];
 
     private static IEnumerable<Variant> InColors(string name, Func<Paint, Shape> shape, params Paint[] paints) =>
-        paints.Select((paint, i) => new Variant($"{name}{i}", () => new Model(shape(paint).Glossy(0.8f).Detail(0.5f))));
+        paints.Select((paint, i) => new Variant($"{name}{i}", () => new Model(shape(paint).Glossy(0.8f).Detail(0.35f))));
 
     private static Shape Sticker(Outline outline, Paint paint, float x, float z) =>
         Puffy(outline, 0.006f).Turned(-90f, 180f + x * 150f, 0f).At(x, Table + 0.001f, z).Painted(paint);
