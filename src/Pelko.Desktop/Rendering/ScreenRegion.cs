@@ -11,6 +11,9 @@ internal sealed class ScreenRegion
     /// <summary>Two boxes are joined when the box around both covers at most this much more than the two.</summary>
     private const float JoinSlack = 1.25f;
 
+    /// <summary>Each rectangle is copied on its own, which has a cost of its own; beyond this many, the two that join best are joined.</summary>
+    private const int MostBoxes = 8;
+
     private const int QuadCorners = 4;
 
     private readonly List<Box> boxes = [];
@@ -66,6 +69,27 @@ internal sealed class ScreenRegion
         }
 
         boxes.Add(box);
+        if (boxes.Count > MostBoxes)
+            JoinClosestPair();
+    }
+
+    private void JoinClosestPair()
+    {
+        var (first, second, waste) = (0, 1, long.MaxValue);
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++)
+            {
+                var extra = boxes[i].Around(boxes[j]).Area - boxes[i].Area - boxes[j].Area;
+                if (extra < waste)
+                    (first, second, waste) = (i, j, extra);
+            }
+        }
+
+        var joined = boxes[first].Around(boxes[second]);
+        boxes.RemoveAt(second);
+        boxes.RemoveAt(first);
+        boxes.Add(joined);
     }
 
     /// <summary>A rectangle of pixels, from its bottom-left one to past its top-right one.</summary>

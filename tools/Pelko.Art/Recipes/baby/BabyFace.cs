@@ -28,7 +28,7 @@ internal sealed class BabyFace(BabyRig rig)
     {
         var (skin, features) = (rig.Model.Child("HeadMesh").Occlusion(0.55f, 0.04f), rig.Model.Child("FaceMesh").Occlusion(0f));
         var headSkin = CheekSkin();
-        skin.Add(Complexion(HeadShape()).Triangles(2400).Finer(Face, 3f).Skinned(headSkin));
+        skin.Add(Complexion(HeadShape()).Triangles(1400).Finer(Face, 3f).Skinned(headSkin));
         foreach (var (side, flip) in BabyRig.Sides)
         {
             var centre = EyeCentre * flip.XY;

@@ -5,7 +5,7 @@ namespace Pelko.Art;
 internal static class BabyModel
 {
     private const float Waist = 0.52f;
-    private const int BodyTriangles = 4500;
+    private const int BodyTriangles = 2700;
     private static readonly Paint Rosy = "FFC4C4";
 
     [Bake("baby/body")]
