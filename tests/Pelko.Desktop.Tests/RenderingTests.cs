@@ -204,6 +204,35 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_layer_mended_where_still_meshes_moved_or_went_looks_as_one_drawn_afresh()
+    {
+        var balls = Balls();
+        Assert.All(Enumerable.Range(0, Settling), _ => Drawn());
+        Rearrange(balls);
+        var mended = Drawn();
+        Assert.All(Enumerable.Range(0, Settling), _ => Assert.Equal(mended, Drawn()));
+
+        engine.Restart();
+        new SceneObject("Camera").At(0f, 0f, -10f).Add(new Camera { BackgroundColor = Color.Black });
+        Rearrange(Balls());
+        Assert.Equal(mended, Drawn());
+
+        static List<MeshRenderer> Balls()
+        {
+            new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
+            var balls = Enumerable.Range(0, 5).Select(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 0f).Scaled(2f)).ToList();
+            balls.ForEach(ball => ball.SharedMaterial.Shader = "lit");
+            return balls;
+        }
+
+        static void Rearrange(List<MeshRenderer> balls)
+        {
+            balls[1].At(1.2f, -2.2f, 0.5f);
+            balls[3].Enabled = false;
+        }
+    }
+
+    [Fact]
     public void A_moving_mesh_is_hidden_only_by_what_stands_in_front_of_it_now()
     {
         Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 0f).Scaled(2f));

@@ -18,6 +18,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<GlEnum, int, int, void>)Find("glStencilFunc");
     public static readonly delegate* unmanaged<GlEnum, GlEnum, GlEnum, void> StencilOp =
         (delegate* unmanaged<GlEnum, GlEnum, GlEnum, void>)Find("glStencilOp");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
+        (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
         (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
@@ -143,6 +145,14 @@ internal static unsafe class Gl
             BlendFuncSeparate(GlEnum.One, GlEnum.One, GlEnum.Zero, GlEnum.One);
         else if (mode == BlendMode.Multiply)
             BlendFuncSeparate(GlEnum.DestinationColor, GlEnum.OneMinusSourceAlpha, GlEnum.Zero, GlEnum.One);
+    }
+
+    /// <summary>Confines drawing and clearing to the rectangle, or with none lets them reach the whole target.</summary>
+    public static void SetScissor((int Left, int Bottom, int Width, int Height)? rectangle)
+    {
+        Switch(GlEnum.ScissorTest, rectangle is not null);
+        if (rectangle is var (left, bottom, width, height))
+            Scissor(left, bottom, width, height);
     }
 
     public static void SetDepth(bool tests, bool writes)

@@ -17,6 +17,7 @@ internal enum GlEnum
     DepthTest = 0x0B71,
     StencilTest = 0x0B90,
     Blend = 0x0BE2,
+    ScissorTest = 0x0C11,
     Texture2D = 0x0DE1,
     UnsignedByte = 0x1401,
     UnsignedInt = 0x1405,

@@ -21,6 +21,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
 
     public int Count => entries.Count;
 
+    /// <summary>The copy, if one was made and not yet freed.</summary>
+    public TCopy? Find(TSource source) => entries.TryGetValue(source, out var entry) ? entry.Copy : default;
+
     /// <summary>Has the copy freed at the next sweep. Needs no graphics context.</summary>
     public void Expire(TSource source) => entries.GetValueOrDefault(source)?.LastUsed = frame - framesKept;
 

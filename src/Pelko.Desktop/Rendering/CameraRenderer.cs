@@ -6,6 +6,9 @@ internal sealed class CameraRenderer
     /// <summary>A mesh that rises less than this above the ground is taken for the ground, and casts no shadow.</summary>
     private const float LowestCaster = 0.05f;
 
+    /// <summary>Mending the layer over more than this share of the target costs about as much as drawing it afresh.</summary>
+    private const float MostMendedShare = 0.5f;
+
     private readonly GpuResources resources;
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
@@ -24,6 +27,7 @@ internal sealed class CameraRenderer
     private readonly List<(bool IsStill, Footprint Footprint, bool IsDepthTested, int Triangles)> looks = [];
     private ScreenRegion drawnOver = new();
     private ScreenRegion drawnOverBefore = new();
+    private readonly ScreenRegion left = new();
     private GpuTarget? restoredInto;
     private int passCount;
 
@@ -74,8 +78,11 @@ internal sealed class CameraRenderer
         stillLayer.Begin(pass, background);
         looks.Clear();
         Split(pass, target.Width, target.Height, isLayerKept: true);
-        var isKept = stillLayer.CanShow && stillLayer.IsIn(resources.Targets[store]);
-        if (!isKept)
+        // The layer's target is made only once a layer is worth drawing.
+        var isLayerThere = stillLayer.IsIn(resources.Targets.Find(store));
+        var isKept = isLayerThere && stillLayer.CanShow;
+        var isMended = isLayerThere && !isKept && stillLayer.CanMend && IsWorthMending(target.Width, target.Height);
+        if (!isKept && !isMended)
         {
             ForgetSplit();
             stillLayer.Restart();
@@ -91,7 +98,7 @@ internal sealed class CameraRenderer
         }
 
         var layer = resources.Targets[store];
-        if (!isKept)
+        if (!isKept && !isMended)
             stillLayer.Build(layer);
         opaque.Clear();
         opaque.AddRange(moving);
@@ -109,17 +116,46 @@ internal sealed class CameraRenderer
         else
         {
             layer.Bind();
+            var mendedBox = isMended ? Around(left.Boxes) : default;
+            Gl.SetScissor(isMended ? (mendedBox.Left, mendedBox.Bottom, mendedBox.Right - mendedBox.Left, mendedBox.Top - mendedBox.Bottom) : null);
             GpuTarget.Clear(background);
             DrawInOrder(pass, still);
             DrawInOrder(pass, keptBlended);
             flats.Flush(pass);
+            Gl.SetScissor(null);
+            if (isMended)
+            {
+                stillLayer.Mend();
+                drawnOver.Add(new Footprint(mendedBox, 0f, 0f, 0f, 0f, IsWhole: false));
+            }
         }
 
+        // What was drawn over the layer in the last frame, and where it was mended now, is copied back.
         (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
-        layer.CopyInto(target, isKept && restoredInto == target ? drawnOverBefore : null);
+        var isRestored = (isKept || isMended) && restoredInto == target;
+        layer.CopyInto(target, isRestored ? drawnOverBefore : null);
         restoredInto = target;
         drawnOver.Reset(target.Width, target.Height);
         (meshes.Region, flats.Region) = (drawnOver, drawnOver);
+    }
+
+    /// <summary>
+    /// Whether the layer is worth mending where what it held, and no longer holds, lay: when that is no great part of the
+    /// target. The still drawings are drawn again only there, over the layer's background.
+    /// </summary>
+    private bool IsWorthMending(int width, int height)
+    {
+        left.Reset(width, height);
+        stillLayer.AddLeft(left);
+        return !left.IsWhole && Around(left.Boxes).Area <= width * height * MostMendedShare;
+    }
+
+    private static ScreenRegion.Box Around(ReadOnlySpan<ScreenRegion.Box> boxes)
+    {
+        var around = boxes.IsEmpty ? default : boxes[0];
+        foreach (var box in boxes)
+            around = around.Around(box);
+        return around;
     }
 
     /// <summary>With the layer kept, only what it holds goes in it, and what has come to rest since waits.</summary>
@@ -131,7 +167,7 @@ internal sealed class CameraRenderer
             var triangles = MeshPainter.TriangleCount(mesh, item.SubMesh);
             if (IsForLayer(stillLayer.IsStill(mesh, item.SubMesh), item, triangles, isLayerKept))
             {
-                stillLayer.Keep(mesh, item.SubMesh, triangles);
+                stillLayer.Keep(mesh, item.SubMesh, triangles, Footprint.Of(mesh.Bounds, pass, width, height));
                 still.Add(item);
                 continue;
             }
@@ -189,7 +225,7 @@ internal sealed class CameraRenderer
 
             if (isKept)
             {
-                stillLayer.Keep(item.Renderer, item.SubMesh, triangles);
+                stillLayer.Keep(item.Renderer, item.SubMesh, triangles, footprint);
                 keptBlended.Add(item);
                 continue;
             }

@@ -36,8 +36,8 @@ internal sealed class StillLayer
 
     private readonly Dictionary<(Renderer Renderer, int SubMesh), Sighting> sightings = [];
     private readonly List<(Renderer Renderer, int SubMesh)> gone = [];
-    private readonly HashSet<ulong> members = [];
-    private readonly List<ulong> kept = [];
+    private readonly Dictionary<ulong, Footprint> members = [];
+    private readonly Dictionary<ulong, Footprint> kept = [];
     private GpuTarget? drawnInto;
     private ulong drawnScene;
     private int drawnAt = int.MinValue / 2;
@@ -73,12 +73,12 @@ internal sealed class StillLayer
         TryFingerprint(renderer, painted, out var print) && HasSettled(renderer, 0, print);
 
     /// <summary>Whether the layer holds the drawing as it looks now. Ask it only of one found still.</summary>
-    public bool Holds(Renderer renderer, int subMesh) => members.Contains(sightings[(renderer, subMesh)].Print);
+    public bool Holds(Renderer renderer, int subMesh) => members.ContainsKey(sightings[(renderer, subMesh)].Print);
 
-    /// <summary>Puts a still drawing in the layer.</summary>
-    public void Keep(Renderer renderer, int subMesh, int triangleCount)
+    /// <summary>Puts a still drawing, which lands there, in the layer.</summary>
+    public void Keep(Renderer renderer, int subMesh, int triangleCount, in Footprint footprint)
     {
-        kept.Add(sightings[(renderer, subMesh)].Print);
+        kept[sightings[(renderer, subMesh)].Print] = footprint;
         triangles += triangleCount;
     }
 
@@ -98,14 +98,37 @@ internal sealed class StillLayer
     /// </summary>
     public bool CanShow => drawnInto is not null && drawnScene == scenePrint && kept.Count == members.Count && waiting < FewestTriangles;
 
+    /// <summary>
+    /// Whether the layer can be mended where it holds drawings that were not kept again: those that moved, changed, went or
+    /// now have something moving between them and the eye. All else that it holds must be kept, with the camera and lights.
+    /// </summary>
+    public bool CanMend => drawnInto is not null && drawnScene == scenePrint && kept.Count < members.Count && waiting < FewestTriangles;
+
+    /// <summary>Adds where the drawings that the layer holds, but that were not kept again, landed when they were drawn.</summary>
+    public void AddLeft(ScreenRegion region)
+    {
+        foreach (var (print, footprint) in members)
+        {
+            if (!kept.ContainsKey(print))
+                region.Add(footprint);
+        }
+    }
+
+    /// <summary>Makes the drawings kept since <see cref="Restart"/> the layer, which the caller has drawn again where the others lay.</summary>
+    public void Mend()
+    {
+        members.Clear();
+        foreach (var (print, footprint) in kept)
+            members[print] = footprint;
+    }
+
     /// <summary>Whether the layer was drawn into that target, which has not been made anew since.</summary>
-    public bool IsIn(GpuTarget target) => target == drawnInto;
+    public bool IsIn(GpuTarget? target) => target is not null && target == drawnInto;
 
     /// <summary>Makes the drawings kept since <see cref="Restart"/> the layer, which the caller draws into the target.</summary>
     public void Build(GpuTarget target)
     {
-        members.Clear();
-        members.UnionWith(kept);
+        Mend();
         (drawnInto, drawnScene, drawnAt) = (target, scenePrint, drawing);
     }
 
