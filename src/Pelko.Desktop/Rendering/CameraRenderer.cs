@@ -116,7 +116,7 @@ internal sealed class CameraRenderer
         else
         {
             layer.Bind();
-            var mendedBox = isMended ? Around(left.Boxes) : default;
+            var mendedBox = isMended ? left.Extent : default;
             Gl.SetScissor(isMended ? (mendedBox.Left, mendedBox.Bottom, mendedBox.Right - mendedBox.Left, mendedBox.Top - mendedBox.Bottom) : null);
             GpuTarget.Clear(background);
             DrawInOrder(pass, still);
@@ -126,7 +126,7 @@ internal sealed class CameraRenderer
             if (isMended)
             {
                 stillLayer.Mend();
-                drawnOver.Add(new Footprint(mendedBox, 0f, 0f, 0f, 0f, IsWhole: false));
+                drawnOver.Add(mendedBox);
             }
         }
 
@@ -147,15 +147,7 @@ internal sealed class CameraRenderer
     {
         left.Reset(width, height);
         stillLayer.AddLeft(left);
-        return !left.IsWhole && Around(left.Boxes).Area <= width * height * MostMendedShare;
-    }
-
-    private static ScreenRegion.Box Around(ReadOnlySpan<ScreenRegion.Box> boxes)
-    {
-        var around = boxes.IsEmpty ? default : boxes[0];
-        foreach (var box in boxes)
-            around = around.Around(box);
-        return around;
+        return !left.IsWhole && left.Extent.Area <= width * height * MostMendedShare;
     }
 
     /// <summary>With the layer kept, only what it holds goes in it, and what has come to rest since waits.</summary>

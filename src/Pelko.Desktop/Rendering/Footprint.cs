@@ -24,7 +24,8 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     /// <summary>Normalised device coordinates beyond this lie off the screen, whichever way they go.</summary>
     private const float OffScreen = 4f;
 
-    private const int QuadCorners = 4;
+    /// <summary>Flat drawings come as quads of this many corners, one after the other.</summary>
+    public const int QuadCorners = 4;
 
     public static readonly Footprint Whole =
         new(default, float.NegativeInfinity, float.PositiveInfinity, float.NegativeInfinity, float.PositiveInfinity, IsWhole: true);
@@ -72,7 +73,7 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
         Span<Vector3> corners = stackalloc Vector3[QuadCorners];
         for (var first = 0; first < vertices.Length; first += QuadCorners)
         {
-            var quad = vertices[first..Math.Min(first + QuadCorners, vertices.Length)];
+            var quad = QuadAt(vertices, first);
             for (var i = 0; i < quad.Length; i++)
                 corners[i] = quad[i].Position;
             reach.Include(corners[..quad.Length], worldToClip, view);
@@ -80,6 +81,10 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
 
         return reach.ToFootprint(width, height);
     }
+
+    /// <summary>The corners of the quad that starts at that vertex.</summary>
+    public static ReadOnlySpan<FlatVertex> QuadAt(ReadOnlySpan<FlatVertex> vertices, int first) =>
+        vertices[first..Math.Min(first + QuadCorners, vertices.Length)];
 
     /// <summary>The smallest rectangle of normalised device coordinates, and range of distances, around the points so far.</summary>
     private struct Reach

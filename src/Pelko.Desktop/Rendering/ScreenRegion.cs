@@ -14,8 +14,6 @@ internal sealed class ScreenRegion
     /// <summary>Each rectangle is copied on its own, which has a cost of its own; beyond this many, the two that join best are joined.</summary>
     private const int MostBoxes = 8;
 
-    private const int QuadCorners = 4;
-
     private readonly List<Box> boxes = [];
     private int width;
     private int height;
@@ -30,6 +28,18 @@ internal sealed class ScreenRegion
     /// <summary>The rectangles, each from its bottom-left pixel to past its top-right one.</summary>
     public ReadOnlySpan<Box> Boxes => CollectionsMarshal.AsSpan(boxes);
 
+    /// <summary>The rectangle around all of them; empty when there are none.</summary>
+    public Box Extent
+    {
+        get
+        {
+            var extent = boxes.Count > 0 ? boxes[0] : default;
+            foreach (var box in boxes)
+                extent = extent.Around(box);
+            return extent;
+        }
+    }
+
     public void Reset(int targetWidth, int targetHeight)
     {
         (width, height, IsWhole) = (targetWidth, targetHeight, false);
@@ -42,8 +52,8 @@ internal sealed class ScreenRegion
     /// <summary>Adds where quads whose corners lie in the world land, as the camera sees them: each quad on its own, as they may lie far apart.</summary>
     public void Add(ReadOnlySpan<FlatVertex> vertices, in CameraPass pass)
     {
-        for (var first = 0; first < vertices.Length; first += QuadCorners)
-            Add(Footprint.Of(vertices[first..Math.Min(first + QuadCorners, vertices.Length)], pass, width, height));
+        for (var first = 0; first < vertices.Length; first += Footprint.QuadCorners)
+            Add(Footprint.Of(Footprint.QuadAt(vertices, first), pass, width, height));
     }
 
     /// <summary>Adds where a drawing lands.</summary>
@@ -51,12 +61,18 @@ internal sealed class ScreenRegion
     {
         if (footprint.IsWhole)
             IsWhole = true;
-        if (IsWhole || footprint.IsEmpty)
+        else
+            Add(footprint.Box);
+    }
+
+    /// <summary>Adds a rectangle of pixels.</summary>
+    public void Add(Box box)
+    {
+        if (IsWhole || box.Area == 0)
             return;
 
         // Boxes that overlap are copied twice where they do, which costs less than a box around both that covers much else.
         // Joining may make a box that reaches others, so it is offered to them again until it stays apart.
-        var box = footprint.Box;
         for (var i = boxes.Count - 1; i >= 0; i--)
         {
             var joined = box.Around(boxes[i]);
