@@ -165,7 +165,7 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(idle, Studio.ResourceCount);
     }
 
-    public static TheoryData<string> ChangesToAStillScene => ["move", "recolour", "retexture", "hide", "light", "ambient", "camera"];
+    public static TheoryData<string> ChangesToAStillScene => ["move", "recolour", "retexture", "hide", "light", "glow", "ambient", "camera"];
 
     [Theory]
     [MemberData(nameof(ChangesToAStillScene))]
@@ -176,6 +176,8 @@ public sealed class RenderingTests : IDisposable
         var paint = new Texture(1, 1) { [0, 0] = Color.Yellow };
         balls[0].SharedMaterial.MainTexture = paint;
         var lamp = new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
+        balls[1].SceneObject.Layer = 3;
+        var glow = new SceneObject("Glow").At(0f, -2.2f, -2.5f).Add(new Light { Type = LightType.Point, Range = 5f, CullingMask = LayerMask.Of(3) });
 
         // The first drawings have nothing still; later ones draw the still layer and then keep it.
         var first = Drawn();
@@ -188,6 +190,7 @@ public sealed class RenderingTests : IDisposable
             "retexture" => Repaint,
             "hide" => () => balls[4].Enabled = false,
             "light" => () => lamp.Intensity = 0.3f,
+            "glow" => () => glow.At(0f, 4f, -2.5f),
             "ambient" => () => RenderSettings.AmbientLight = Color.Gray,
             _ => () => camera.At(0f, 0.5f, -10f),
         };

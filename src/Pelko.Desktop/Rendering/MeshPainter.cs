@@ -5,8 +5,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 {
     public const int MaxBones = 64;
 
-    private const int LayerCount = 32;
-
     /// <summary>How far above the ground a shadow lies, so that the two do not flicker.</summary>
     private const float ShadowLift = 0.01f;
 
@@ -14,7 +12,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private const float LowestLightSlope = 0.3f;
 
     private readonly Material shadow = new() { Shader = "shadow", Blend = BlendMode.Multiply, IsTwoSided = true };
-    private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new LayerLights())];
+    private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerMask.Count).Select(_ => new LayerLights())];
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
 
     /// <summary>Where set, each drawing adds the pixels that it draws over.</summary>

@@ -12,7 +12,7 @@ namespace Pelko.Desktop;
 /// </summary>
 internal sealed class StillLayer
 {
-    /// <summary>A mesh joins the layer once it has looked the same in this many drawings in a row, and so must the camera and the lights.</summary>
+    /// <summary>A mesh joins the layer once it, and the lights on it, have looked the same in this many drawings in a row, and so must the camera.</summary>
     private const int DrawingsToSettle = 3;
 
     /// <summary>
@@ -38,6 +38,7 @@ internal sealed class StillLayer
     private readonly List<(Renderer Renderer, int SubMesh)> gone = [];
     private readonly Dictionary<ulong, Footprint> members = [];
     private readonly Dictionary<ulong, Footprint> kept = [];
+    private readonly (int Drawing, ulong Print)[] lightsByLayer = new (int, ulong)[LayerMask.Count];
     private GpuTarget? drawnInto;
     private ulong drawnScene;
     private int drawnAt = int.MinValue / 2;
@@ -156,8 +157,8 @@ internal sealed class StillLayer
         gone.Clear();
     }
 
-    /// <summary>Everything that decides the mesh's pixels, but for the lights and the camera. Moving skins and animated surfaces have none.</summary>
-    private static bool TryFingerprint(MeshRenderer renderer, int subMesh, out ulong print)
+    /// <summary>Everything that decides the mesh's pixels, but for the camera. Moving skins and animated surfaces have none.</summary>
+    private bool TryFingerprint(MeshRenderer renderer, int subMesh, out ulong print)
     {
         print = 0;
         var material = renderer.SharedMaterials[subMesh];
@@ -166,7 +167,7 @@ internal sealed class StillLayer
 
         var mesh = renderer.Mesh;
         var it = new Fingerprint()
-            .Add(renderer).Add(subMesh).Add(renderer.SceneObject.Layer).Add(mesh).Add(mesh.Version)
+            .Add(renderer).Add(subMesh).Add(renderer.SceneObject.Layer).Add(LightsOn(renderer.SceneObject.Layer)).Add(mesh).Add(mesh.Version)
             .Add(renderer.Transform.LocalToWorldMatrix)
             .Add(material).Add(material.Shader.GetHashCode()).Add((int)material.Blend).Add(material.IsTwoSided ? 1 : 0)
             .Add(material.TextureScale).Add(material.TextureOffset);
@@ -230,16 +231,31 @@ internal sealed class StillLayer
         return true;
     }
 
-    private static Fingerprint SceneFingerprint(in CameraPass pass, Color background)
+    private static Fingerprint SceneFingerprint(in CameraPass pass, Color background) =>
+        new Fingerprint().Add(pass.ViewProjection).Add(pass.Eye).Add(background.ToVector()).Add(RenderSettings.AmbientLight.ToVector());
+
+    /// <summary>
+    /// Every light that falls on the layer, reckoned once a drawing. A light that follows something moving, and lights that
+    /// alone, leaves the rest of the scene still.
+    /// </summary>
+    private ulong LightsOn(int layer)
     {
-        var it = new Fingerprint().Add(pass.ViewProjection).Add(pass.Eye).Add(background.ToVector()).Add(RenderSettings.AmbientLight.ToVector());
+        ref var known = ref lightsByLayer[layer];
+        if (known.Drawing == drawing)
+            return known.Print;
+
+        var it = new Fingerprint();
         foreach (var light in Light.All)
         {
+            if (!light.CullingMask.Contains(layer))
+                continue;
+
             it = it.Add(light).Add((int)light.Type).Add(light.Color.ToVector()).Add(light.Intensity).Add(light.Range)
-                .Add(light.CullingMask.GetHashCode()).Add(light.Transform.Position).Add(light.Transform.Forward);
+                .Add(light.Transform.Position).Add(light.Transform.Forward);
         }
 
-        return it;
+        known = (drawing, it.Value);
+        return known.Print;
     }
 
     private record struct Sighting(ulong Print, int Since, int LastSeen, bool HasChanged);

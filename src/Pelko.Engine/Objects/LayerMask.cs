@@ -3,6 +3,8 @@ namespace Pelko.Engine;
 /// <summary>A set of the 32 layers. In content it is a list of layer numbers.</summary>
 public readonly record struct LayerMask(int Bits)
 {
+    public const int Count = 32;
+
     public static readonly LayerMask All = new(~0);
     public static readonly LayerMask None = new(0);
 
