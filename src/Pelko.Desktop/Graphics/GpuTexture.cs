@@ -64,8 +64,30 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
         }
 
         Gl.TexImage2D(GlEnum.Texture2D, 0, GlEnum.Rgba8, texture.Width, texture.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, premultiplied.GetPixels());
-        RebuildMipmaps();
+        if (texture.HasMipmaps)
+            UploadSmallerLevels(premultiplied);
         texture.TrimMemory();
+    }
+
+    /// <summary>
+    /// Halves the picture down to a single pixel, each pixel the mean of four. A software driver makes each level by drawing,
+    /// which costs some milliseconds for even a small picture; here it costs a fraction of one.
+    /// </summary>
+    private static void UploadSmallerLevels(SKBitmap picture)
+    {
+        var (larger, level) = (picture, 0);
+        while (larger.Width > 1 || larger.Height > 1)
+        {
+            var smaller = new SKBitmap(new SKImageInfo(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1), SKColorType.Rgba8888, SKAlphaType.Premul));
+            larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
+            Gl.TexImage2D(GlEnum.Texture2D, ++level, GlEnum.Rgba8, smaller.Width, smaller.Height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, smaller.GetPixels());
+            if (larger != picture)
+                larger.Dispose();
+            larger = smaller;
+        }
+
+        if (larger != picture)
+            larger.Dispose();
     }
 
     private void SetSampling()
