@@ -282,14 +282,17 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(empty, Drawn());
     }
 
+    // A slanted picture reaches nearer the eye than the ball in front of it, and farther than the ball behind it.
     [Theory]
-    [InlineData(-3f)]
-    [InlineData(3f)]
-    public void A_translucent_picture_that_stands_still_lies_over_what_moves_behind_it_and_under_what_moves_in_front(float depth)
+    [InlineData(-3f, 0f, 3f)]
+    [InlineData(3f, 0f, 3f)]
+    [InlineData(-3f, 60f, 8f)]
+    [InlineData(3f, 60f, 8f)]
+    public void A_translucent_picture_that_stands_still_lies_over_what_moves_behind_it_and_under_what_moves_in_front(float depth, float slant, float size)
     {
         Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 5f).Scaled(2f));
-        var veil = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(3f * Sprite.CanvasUnitsPerWorldUnit) };
-        new SceneObject("Veil").Add(new SpriteRenderer { Sprite = veil, Color = Color.Blue.WithAlpha(0.5f) });
+        var veil = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(size * Sprite.CanvasUnitsPerWorldUnit) };
+        new SceneObject("Veil").Turned(0f, slant, 0f).Add(new SpriteRenderer { Sprite = veil, Color = Color.Blue.WithAlpha(0.5f) });
         var mover = Shape(TestMeshes.Ball(), Color.Red).At(0f, 0f, depth);
 
         // The first drawing keeps nothing; the last is drawn over the layer that the drawings between have made.

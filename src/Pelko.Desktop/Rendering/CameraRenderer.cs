@@ -20,14 +20,14 @@ internal sealed class CameraRenderer
     private readonly List<Item> keptBlended = [];
     private readonly List<Item> drawnBlended = [];
     private readonly List<MeshRenderer> casters = [];
-    private readonly List<Footprint> movingSolids = [];
+    private readonly List<(Footprint Footprint, Bounds Bounds)> movingSolids = [];
     private readonly List<Footprint> drawnOverLayer = [];
     private readonly List<Footprint> shadows = [];
     private readonly DrawList painted = new();
-    private readonly List<(bool IsStill, Footprint Footprint, bool IsDepthTested, int Triangles)> looks = [];
+    private readonly List<Look> looks = [];
     private ScreenRegion drawnOver = new();
     private ScreenRegion drawnOverBefore = new();
-    private readonly ScreenRegion left = new();
+    private readonly ScreenRegion differences = new();
     private GpuTarget? restoredInto;
     private int passCount;
 
@@ -71,7 +71,8 @@ internal sealed class CameraRenderer
 
     /// <summary>
     /// Sorts the drawings into those of the layer and those drawn over it. The layer is shown as it is while all that it holds
-    /// stays the same; when something of it changes, or many things have come to rest since, it is drawn afresh.
+    /// stays the same; when something of it changes, or what has come to rest since is much, it is mended where it differs
+    /// from a layer drawn afresh, or drawn afresh where that is most of it.
     /// </summary>
     private void Start(in CameraPass pass, GpuTarget target, RenderTexture store, Color background)
     {
@@ -81,13 +82,14 @@ internal sealed class CameraRenderer
         // The layer's target is made only once a layer is worth drawing.
         var isLayerThere = stillLayer.IsIn(resources.Targets.Find(store));
         var isKept = isLayerThere && stillLayer.CanShow;
-        var isMended = isLayerThere && !isKept && stillLayer.CanMend && IsWorthMending(target.Width, target.Height);
-        if (!isKept && !isMended)
+        var isMended = false;
+        if (!isKept)
         {
             ForgetSplit();
             stillLayer.Restart();
             Split(pass, target.Width, target.Height, isLayerKept: false);
-            if (!stillLayer.IsWorthBuilding)
+            isMended = isLayerThere && stillLayer.CanMend && IsWorthMending(target.Width, target.Height);
+            if (!isMended && !stillLayer.IsWorthBuilding)
             {
                 ForgetSplit();
                 restoredInto = null;
@@ -106,17 +108,19 @@ internal sealed class CameraRenderer
         blended.Clear();
         blended.AddRange(drawnBlended);
         drawnBlended.Clear();
-        if (isKept)
+        if (isKept || isMended && differences.Extent.Area == 0)
         {
             foreach (var item in still)
                 MeshPainter.CountKept((MeshRenderer)item.Renderer, item.SubMesh);
             still.Clear();
             keptBlended.Clear();
+            if (isMended)
+                stillLayer.Mend();
         }
         else
         {
             layer.Bind();
-            var mendedBox = isMended ? left.Extent : default;
+            var mendedBox = isMended ? differences.Extent : default;
             Gl.SetScissor(isMended ? (mendedBox.Left, mendedBox.Bottom, mendedBox.Right - mendedBox.Left, mendedBox.Top - mendedBox.Bottom) : null);
             GpuTarget.Clear(background);
             DrawInOrder(pass, still);
@@ -140,14 +144,14 @@ internal sealed class CameraRenderer
     }
 
     /// <summary>
-    /// Whether the layer is worth mending where what it held, and no longer holds, lay: when that is no great part of the
-    /// target. The still drawings are drawn again only there, over the layer's background.
+    /// Whether the layer is worth mending where it differs from one drawn afresh: when that is no great part of the target.
+    /// The still drawings are drawn again only there, over the layer's background.
     /// </summary>
     private bool IsWorthMending(int width, int height)
     {
-        left.Reset(width, height);
-        stillLayer.AddLeft(left);
-        return !left.IsWhole && left.Extent.Area <= width * height * MostMendedShare;
+        differences.Reset(width, height);
+        stillLayer.AddDifferences(differences);
+        return !differences.IsWhole && differences.Extent.Area <= width * height * MostMendedShare;
     }
 
     /// <summary>With the layer kept, only what it holds goes in it, and what has come to rest since waits.</summary>
@@ -157,26 +161,27 @@ internal sealed class CameraRenderer
         {
             var mesh = (MeshRenderer)item.Renderer;
             var triangles = MeshPainter.TriangleCount(mesh, item.SubMesh);
-            if (IsForLayer(stillLayer.IsStill(mesh, item.SubMesh), item, triangles, isLayerKept))
+            var footprint = Footprint.Of(mesh.Bounds, pass, width, height);
+            if (IsForLayer(stillLayer.IsStill(mesh, item.SubMesh), item, triangles, footprint.ShareOf(width, height), isLayerKept))
             {
-                stillLayer.Keep(mesh, item.SubMesh, triangles, Footprint.Of(mesh.Bounds, pass, width, height));
+                stillLayer.Keep(mesh, item.SubMesh, triangles, footprint);
                 still.Add(item);
                 continue;
             }
 
             moving.Add(item);
-            movingSolids.Add(Footprint.Of(mesh.Bounds, pass, width, height));
+            movingSolids.Add((footprint, mesh.Bounds));
         }
 
         SplitBlended(pass, width, height, isLayerKept);
     }
 
-    private bool IsForLayer(bool isStill, in Item item, int triangles, bool isLayerKept)
+    private bool IsForLayer(bool isStill, in Item item, int triangles, float screenShare, bool isLayerKept)
     {
         if (!isStill || !isLayerKept || stillLayer.Holds(item.Renderer, item.SubMesh))
             return isStill;
 
-        stillLayer.Wait(triangles);
+        stillLayer.Wait(triangles, screenShare);
         return false;
     }
 
@@ -205,17 +210,18 @@ internal sealed class CameraRenderer
         {
             var item = blended[i];
             if (looks.Count == i)
-                looks.Add(Look(pass, item, width, height));
-            var (isStill, footprint, isDepthTested, triangles) = looks[i];
-            var isKept = IsForLayer(isStill, item, triangles, isLayerKept);
+                looks.Add(LookAt(pass, item, width, height));
+            var (isStill, footprint, isDepthTested, triangles, plane) = looks[i];
+            // Only one that could join the layer waits for it.
+            var fits = true;
             foreach (var other in drawnOverLayer)
-                isKept &= !other.Overlaps(footprint);
+                fits &= !other.Overlaps(footprint);
             foreach (var shadow in shadows)
-                isKept &= !shadow.Overlaps(footprint) || footprint.LiesLevelBelow(pass);
-            foreach (var solid in movingSolids)
-                isKept &= !solid.Overlaps(footprint) || isDepthTested && solid.IsInFrontOf(footprint, pass);
+                fits &= !shadow.Overlaps(footprint) || footprint.LiesLevelBelow(pass);
+            foreach (var (solid, bounds) in movingSolids)
+                fits &= !solid.Overlaps(footprint) || isDepthTested && (solid.IsInFrontOf(footprint, pass) || Footprint.LiesBefore(bounds, plane, pass));
 
-            if (isKept)
+            if (fits && IsForLayer(isStill, item, triangles, footprint.ShareOf(width, height), isLayerKept))
             {
                 stillLayer.Keep(item.Renderer, item.SubMesh, triangles, footprint);
                 keptBlended.Add(item);
@@ -231,13 +237,12 @@ internal sealed class CameraRenderer
         shadows.Clear();
     }
 
-    /// <summary>Whether the blended drawing stands still, where it lands, whether depth hides it, and how many triangles it has.</summary>
-    private (bool IsStill, Footprint Footprint, bool IsDepthTested, int Triangles) Look(in CameraPass pass, in Item item, int width, int height)
+    private Look LookAt(in CameraPass pass, in Item item, int width, int height)
     {
         if (item.Renderer is MeshRenderer mesh)
         {
             var footprint = Footprint.Of(mesh.Bounds, pass, width, height);
-            return (stillLayer.IsStill(mesh, item.SubMesh), footprint, true, MeshPainter.TriangleCount(mesh, item.SubMesh));
+            return new(stillLayer.IsStill(mesh, item.SubMesh), footprint, true, MeshPainter.TriangleCount(mesh, item.SubMesh), null);
         }
 
         var flat = (FlatRenderer)item.Renderer;
@@ -250,11 +255,11 @@ internal sealed class CameraRenderer
         catch (Exception)
         {
             // Drawing it logs the fault; until then it may land anywhere.
-            return (false, Footprint.Whole, false, 0);
+            return new(false, Footprint.Whole, false, 0, null);
         }
 
         var quads = Footprint.Of(painted.Vertices, pass, width, height);
-        return (stillLayer.IsStill(flat, painted), quads, flat.IsDepthTested, painted.Vertices.Length / 2);
+        return new(stillLayer.IsStill(flat, painted), quads, flat.IsDepthTested, painted.Vertices.Length / 2, Footprint.PlaneOf(painted.Vertices));
     }
 
     private void Collect(Renderer renderer, Camera camera, in Matrix4x4 view)
@@ -305,6 +310,12 @@ internal sealed class CameraRenderer
         flats.Flush(pass);
         meshes.Draw(pass, (MeshRenderer)item.Renderer, item.SubMesh);
     }
+
+    /// <summary>
+    /// Whether a blended drawing stands still, where it lands, whether depth hides it, how many triangles it has, and the plane
+    /// that it lies in, if it is flat.
+    /// </summary>
+    private readonly record struct Look(bool IsStill, Footprint Footprint, bool IsDepthTested, int Triangles, Plane? Plane);
 
     private readonly record struct Item(Renderer Renderer, int SubMesh, (int Sorting, float Distance, int Arrival) Order);
 }

@@ -24,6 +24,9 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     /// <summary>Normalised device coordinates beyond this lie off the screen, whichever way they go.</summary>
     private const float OffScreen = 4f;
 
+    /// <summary>Points this close to a plane, in world units, count as lying in it.</summary>
+    private const float InPlane = 1e-3f;
+
     /// <summary>Flat drawings come as quads of this many corners, one after the other.</summary>
     public const int QuadCorners = 4;
 
@@ -31,6 +34,9 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
         new(default, float.NegativeInfinity, float.PositiveInfinity, float.NegativeInfinity, float.PositiveInfinity, IsWhole: true);
 
     public bool IsEmpty => !IsWhole && Box.Area == 0;
+
+    /// <summary>How much of a target of that size it covers.</summary>
+    public float ShareOf(int width, int height) => IsWhole ? 1f : Math.Min(Box.Area / ((float)width * height), 1f);
 
     /// <summary>Whether it lies level below the eye, as a shadow on the floor does, so that all that rises from it is nearer.</summary>
     public bool LiesLevelBelow(in CameraPass pass) => Top - Bottom <= LevelHeight && pass.Looks(downOnto: Top);
@@ -44,6 +50,53 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     /// </summary>
     public bool IsInFrontOf(in Footprint other, in CameraPass pass) =>
         Farthest < other.Nearest || other.LiesLevelBelow(pass) && Bottom >= other.Bottom - LevelSink;
+
+    /// <summary>
+    /// Whether the whole box lies on the eye's side of the plane, so that it hides what lies in the plane wherever the two
+    /// meet. A flat picture may stand at a slant, reaching nearer than much that lies in front of it.
+    /// </summary>
+    public static bool LiesBefore(in Bounds bounds, Plane? plane, in CameraPass pass)
+    {
+        if (plane is not { } flat)
+            return false;
+
+        var eye = pass.Eye;
+        var eyeSide = eye.W == 0f ? Plane.DotNormal(flat, eye.AsVector3()) : Plane.DotCoordinate(flat, eye.AsVector3());
+        var (min, max) = (bounds.Min, bounds.Max);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var side = Plane.DotCoordinate(flat, point);
+            if (MathF.Abs(side) < InPlane || MathF.Sign(side) != MathF.Sign(eyeSide))
+                return false;
+        }
+
+        return MathF.Abs(eyeSide) >= InPlane;
+    }
+
+    /// <summary>The plane that all the corners lie in, if there is one.</summary>
+    public static Plane? PlaneOf(ReadOnlySpan<FlatVertex> vertices)
+    {
+        if (vertices.Length < 3)
+            return null;
+
+        var origin = vertices[0].Position;
+        var normal = Vector3.Zero;
+        for (var i = 2; i < vertices.Length && normal.LengthSquared() < 1e-12f; i++)
+            normal = Vector3.Cross(vertices[1].Position - origin, vertices[i].Position - origin);
+        if (normal.LengthSquared() < 1e-12f)
+            return null;
+
+        normal = Vector3.Normalize(normal);
+        var plane = new Plane(normal, -Vector3.Dot(normal, origin));
+        foreach (ref readonly var vertex in vertices)
+        {
+            if (MathF.Abs(Plane.DotCoordinate(plane, vertex.Position)) > InPlane)
+                return null;
+        }
+
+        return plane;
+    }
 
     /// <summary>The footprint of a box of the world, placed by the matrix; the distance is along the camera's view.</summary>
     public static Footprint Of(in Bounds bounds, in Matrix4x4 worldToClip, in Matrix4x4 view, int width, int height)

@@ -34,6 +34,12 @@ internal sealed class StillLayer
     /// </summary>
     private const int FewestTriangles = 8000;
 
+    /// <summary>
+    /// Still drawings that the layer lacks are drawn over it, and copied over again, each frame: those that cover more than this
+    /// share of the target cost more so than mending the layer where they lie.
+    /// </summary>
+    private const float MostWaitingShare = 0.05f;
+
     private readonly Dictionary<(Renderer Renderer, int SubMesh), Sighting> sightings = [];
     private readonly List<(Renderer Renderer, int SubMesh)> gone = [];
     private readonly Dictionary<ulong, Footprint> members = [];
@@ -45,6 +51,7 @@ internal sealed class StillLayer
     private int drawing;
     private int triangles;
     private int waiting;
+    private float waitingShare;
     private ulong scenePrint;
     private int sceneSince;
 
@@ -83,39 +90,51 @@ internal sealed class StillLayer
         triangles += triangleCount;
     }
 
-    /// <summary>Counts a still drawing that the layer lacks, and that is drawn over it for now.</summary>
-    public void Wait(int triangleCount) => waiting += triangleCount;
+    /// <summary>Counts a still drawing that the layer lacks, and that is drawn over it for now, covering that share of the target.</summary>
+    public void Wait(int triangleCount, float screenShare)
+    {
+        waiting += triangleCount;
+        waitingShare += screenShare;
+    }
 
     /// <summary>Forgets what was kept since <see cref="Begin"/>, to sort the drawings again.</summary>
     public void Restart()
     {
         kept.Clear();
-        (triangles, waiting) = (0, 0);
+        (triangles, waiting, waitingShare) = (0, 0, 0f);
     }
 
     /// <summary>
     /// Whether the layer can be shown as it is, with each drawing that it holds kept again in this drawing, and not too many
     /// still ones waiting. Ask it once the drawings are sorted with <see cref="Holds"/>.
     /// </summary>
-    public bool CanShow => drawnInto is not null && drawnScene == scenePrint && kept.Count == members.Count && waiting < FewestTriangles;
+    public bool CanShow =>
+        drawnInto is not null && drawnScene == scenePrint && kept.Count == members.Count && waiting < FewestTriangles && waitingShare <= MostWaitingShare;
 
     /// <summary>
-    /// Whether the layer can be mended where it holds drawings that were not kept again: those that moved, changed, went or
-    /// now have something moving between them and the eye. All else that it holds must be kept, with the camera and lights.
+    /// Whether the layer can be mended to hold the drawings kept since <see cref="Restart"/>, by drawing them again where it
+    /// differs: where those lie that it holds and that were not kept (they moved, changed, went or now have something moving
+    /// between them and the eye), and where those lie that it lacks. The camera and lights must be those it was drawn with.
     /// </summary>
-    public bool CanMend => drawnInto is not null && drawnScene == scenePrint && kept.Count < members.Count && waiting < FewestTriangles;
+    public bool CanMend => drawnInto is not null && drawnScene == scenePrint;
 
-    /// <summary>Adds where the drawings that the layer holds, but that were not kept again, landed when they were drawn.</summary>
-    public void AddLeft(ScreenRegion region)
+    /// <summary>Adds where the layer differs from one holding the drawings kept since <see cref="Restart"/>.</summary>
+    public void AddDifferences(ScreenRegion region)
     {
         foreach (var (print, footprint) in members)
         {
             if (!kept.ContainsKey(print))
                 region.Add(footprint);
         }
+
+        foreach (var (print, footprint) in kept)
+        {
+            if (!members.ContainsKey(print))
+                region.Add(footprint);
+        }
     }
 
-    /// <summary>Makes the drawings kept since <see cref="Restart"/> the layer, which the caller has drawn again where the others lay.</summary>
+    /// <summary>Makes the drawings kept since <see cref="Restart"/> the layer, which the caller has drawn again where it differed.</summary>
     public void Mend()
     {
         members.Clear();
