@@ -19,6 +19,8 @@ internal sealed class CameraRenderer
     private readonly List<Item> blended = [];
     private readonly List<Item> keptBlended = [];
     private readonly List<Item> drawnBlended = [];
+    private readonly List<Item> mendedStill = [];
+    private readonly List<Item> mendedBlended = [];
     private readonly List<MeshRenderer> casters = [];
     private readonly List<(Footprint Footprint, Bounds Bounds)> movingSolids = [];
     private readonly List<Footprint> drawnOverLayer = [];
@@ -108,30 +110,22 @@ internal sealed class CameraRenderer
         blended.Clear();
         blended.AddRange(drawnBlended);
         drawnBlended.Clear();
-        if (isKept || isMended && differences.Extent.Area == 0)
+        if (isMended)
+            Mend(pass, layer, background);
+        if (isKept || isMended)
         {
             foreach (var item in still)
                 MeshPainter.CountKept((MeshRenderer)item.Renderer, item.SubMesh);
             still.Clear();
             keptBlended.Clear();
-            if (isMended)
-                stillLayer.Mend();
         }
         else
         {
             layer.Bind();
-            var mendedBox = isMended ? differences.Extent : default;
-            Gl.SetScissor(isMended ? (mendedBox.Left, mendedBox.Bottom, mendedBox.Right - mendedBox.Left, mendedBox.Top - mendedBox.Bottom) : null);
             GpuTarget.Clear(background);
             DrawInOrder(pass, still);
             DrawInOrder(pass, keptBlended);
             flats.Flush(pass);
-            Gl.SetScissor(null);
-            if (isMended)
-            {
-                stillLayer.Mend();
-                drawnOver.Add(mendedBox);
-            }
         }
 
         // What was drawn over the layer in the last frame, and where it was mended now, is copied back.
@@ -151,7 +145,44 @@ internal sealed class CameraRenderer
     {
         differences.Reset(width, height);
         stillLayer.AddDifferences(differences);
-        return !differences.IsWhole && differences.Extent.Area <= width * height * MostMendedShare;
+        return !differences.IsWhole && differences.Area <= width * height * MostMendedShare;
+    }
+
+    /// <summary>
+    /// Clears the layer within each rectangle where it differs from one drawn afresh, and draws there again the still drawings
+    /// that reach into it. What is mended is copied back with what was drawn over the layer. The drawings are counted once,
+    /// as in view, however many rectangles they reach into.
+    /// </summary>
+    private void Mend(in CameraPass pass, GpuTarget layer, Color background)
+    {
+        layer.Bind();
+        (meshes.IsCounted, flats.IsCounted) = (false, false);
+        foreach (var box in differences.Boxes)
+        {
+            ReachingInto(box, still, mendedStill);
+            ReachingInto(box, keptBlended, mendedBlended);
+            Gl.SetScissor((box.Left, box.Bottom, box.Right - box.Left, box.Top - box.Bottom));
+            GpuTarget.Clear(background);
+            DrawInOrder(pass, mendedStill);
+            DrawInOrder(pass, mendedBlended);
+            flats.Flush(pass);
+            drawnOver.Add(box);
+        }
+
+        Gl.SetScissor(null);
+        (meshes.IsCounted, flats.IsCounted) = (true, true);
+        stillLayer.Mend();
+    }
+
+    private void ReachingInto(ScreenRegion.Box box, List<Item> items, List<Item> reaching)
+    {
+        reaching.Clear();
+        foreach (var item in items)
+        {
+            var footprint = stillLayer.FootprintOf(item.Renderer, item.SubMesh);
+            if (footprint.IsWhole || footprint.Box.Overlaps(box))
+                reaching.Add(item);
+        }
     }
 
     /// <summary>With the layer kept, only what it holds goes in it, and what has come to rest since waits.</summary>

@@ -27,6 +27,9 @@ internal sealed unsafe class FlatPainter
     /// <summary>Where set, each renderer added adds the pixels that it draws over.</summary>
     public ScreenRegion? Region { get; set; }
 
+    /// <summary>Whether drawings count towards the frame's statistics; a drawing made again counts once.</summary>
+    public bool IsCounted { get; set; } = true;
+
     public void Begin(int targetHeight)
     {
         list.Clear();
@@ -92,7 +95,8 @@ internal sealed unsafe class FlatPainter
         Gl.SetBlend(batch.Blend);
         var (firstQuad, quads) = (batch.FirstVertex / 4, batch.VertexCount / 4);
         Gl.DrawElements(GlEnum.Triangles, quads * QuadCorners.Length, GlEnum.UnsignedInt, firstQuad * QuadCorners.Length * sizeof(int));
-        RenderStatistics.CountDrawCall(quads * 2);
+        if (IsCounted)
+            RenderStatistics.CountDrawCall(quads * 2);
     }
 
     private void ReserveQuads(int count)

@@ -18,6 +18,9 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     /// <summary>Where set, each drawing adds the pixels that it draws over.</summary>
     public ScreenRegion? Region { get; set; }
 
+    /// <summary>Whether drawings count towards the frame's statistics; a drawing made again counts once.</summary>
+    public bool IsCounted { get; set; } = true;
+
     public static int TriangleCount(MeshRenderer renderer, int subMesh) =>
         (renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh].Count : renderer.Mesh.Triangles.Length) / 3;
 
@@ -108,7 +111,8 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         mesh.Bind();
         var (start, count) = renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh] : (0, mesh.IndexCount);
         Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
-        RenderStatistics.CountDrawCall(count / 3);
+        if (IsCounted)
+            RenderStatistics.CountDrawCall(count / 3);
     }
 
     private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer, out bool isSkinned)

@@ -28,15 +28,15 @@ internal sealed class ScreenRegion
     /// <summary>The rectangles, each from its bottom-left pixel to past its top-right one.</summary>
     public ReadOnlySpan<Box> Boxes => CollectionsMarshal.AsSpan(boxes);
 
-    /// <summary>The rectangle around all of them; empty when there are none.</summary>
-    public Box Extent
+    /// <summary>How many pixels the rectangles hold, counting twice those where two overlap.</summary>
+    public long Area
     {
         get
         {
-            var extent = boxes.Count > 0 ? boxes[0] : default;
+            var area = 0L;
             foreach (var box in boxes)
-                extent = extent.Around(box);
-            return extent;
+                area += box.Area;
+            return area;
         }
     }
 

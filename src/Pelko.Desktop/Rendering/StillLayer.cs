@@ -90,6 +90,9 @@ internal sealed class StillLayer
         triangles += triangleCount;
     }
 
+    /// <summary>Where a drawing kept since <see cref="Restart"/> lands.</summary>
+    public Footprint FootprintOf(Renderer renderer, int subMesh) => kept[sightings[(renderer, subMesh)].Print];
+
     /// <summary>Counts a still drawing that the layer lacks, and that is drawn over it for now, covering that share of the target.</summary>
     public void Wait(int triangleCount, float screenShare)
     {
