@@ -252,11 +252,8 @@ public sealed class RenderingTests : IDisposable
     [MemberData(nameof(ThingsThatMoveOverStillMeshes))]
     public void What_moves_over_meshes_that_stand_still_leaves_no_trace_where_it_was(string kind)
     {
-        camera.At(0f, 7f, -9f).Turned(35f, 0f, 0f).RendersShadows = true;
-        new SceneObject("Lamp").Turned(25f, 30f, 0f).Add(new Light { Type = LightType.Directional });
-        var ground = Shape(TestMeshes.Quad(), Color.White).Turned(90f, 0f, 0f).Scaled(30f);
-        (ground.SharedMaterial.IsTwoSided, ground.CastsShadows) = (true, false);
-        Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.Blue).At(2.4f * i - 4.8f, 0.5f, 3f).CastsShadows = false);
+        // Without shadows the layer is copied back by drawing, which leaves the stencil that shadows use as it was.
+        StillYard(rendersShadows: kind == "shadow");
         var square = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(100f) };
         var mover = kind.StartsWith("flat", StringComparison.Ordinal)
             ? new SceneObject("Mover").Add(new SpriteRenderer { Sprite = square, Color = Color.Red }).SceneObject
@@ -280,6 +277,24 @@ public sealed class RenderingTests : IDisposable
 
         mover.SetActive(false);
         Assert.Equal(empty, Drawn());
+    }
+
+    [Fact]
+    public void A_shadow_shows_whole_where_one_fell_before_shadows_were_turned_off()
+    {
+        StillYard(rendersShadows: true);
+        var caster = Shape(TestMeshes.Ball(), Color.Red).At(-1.5f, 2.5f, 1f);
+        Assert.All(Enumerable.Range(0, Settling), _ => Drawn());
+        var shadowed = Drawn();
+
+        camera.RendersShadows = false;
+        caster.At(1.5f, 2.5f, 1f);
+        Drawn();
+        caster.At(-1.5f, 2.5f, 1f);
+        Drawn();
+        camera.RendersShadows = true;
+
+        Assert.Equal(shadowed, Drawn());
     }
 
     // A slanted picture reaches nearer the eye than the ball in front of it, and farther than the ball behind it.
@@ -313,6 +328,16 @@ public sealed class RenderingTests : IDisposable
         new SceneObject("Shape").Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [Unlit(color)] });
 
     /// <summary>The picture as one string, which compares fast and prints short.</summary>
+    /// <summary>A lit floor with a row of balls on it, seen from above, that all stand still.</summary>
+    private void StillYard(bool rendersShadows)
+    {
+        camera.At(0f, 7f, -9f).Turned(35f, 0f, 0f).RendersShadows = rendersShadows;
+        new SceneObject("Lamp").Turned(25f, 30f, 0f).Add(new Light { Type = LightType.Directional });
+        var ground = Shape(TestMeshes.Quad(), Color.White).Turned(90f, 0f, 0f).Scaled(30f);
+        (ground.SharedMaterial.IsTwoSided, ground.CastsShadows) = (true, false);
+        Enumerable.Range(0, 5).ToList().ForEach(i => Shape(TestMeshes.Ball(), Color.Blue).At(2.4f * i - 4.8f, 0.5f, 3f).CastsShadows = false);
+    }
+
     private string Drawn() => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(engine.TakePicture().RawBytes));
 
     /// <summary>The colours drawn at points of the plane z = 0.</summary>

@@ -48,17 +48,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<GlEnum, int, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<GlEnum, GlEnum, GlEnum, int, int, void> FramebufferTexture2D =
         (delegate* unmanaged<GlEnum, GlEnum, GlEnum, int, int, void>)Find("glFramebufferTexture2D");
-    public static readonly delegate* unmanaged<GlEnum, GlEnum, GlEnum, int, void> FramebufferRenderbuffer =
-        (delegate* unmanaged<GlEnum, GlEnum, GlEnum, int, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, GlEnum, GlEnum, void> BlitFramebuffer =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, GlEnum, GlEnum, void>)Find("glBlitFramebuffer");
-    public static readonly delegate* unmanaged<int, int*, void> GenRenderbuffers = (delegate* unmanaged<int, int*, void>)Find("glGenRenderbuffers");
-    public static readonly delegate* unmanaged<int, int*, void> DeleteRenderbuffers =
-        (delegate* unmanaged<int, int*, void>)Find("glDeleteRenderbuffers");
-    public static readonly delegate* unmanaged<GlEnum, int, void> BindRenderbuffer =
-        (delegate* unmanaged<GlEnum, int, void>)Find("glBindRenderbuffer");
-    public static readonly delegate* unmanaged<GlEnum, int, GlEnum, int, int, void> RenderbufferStorageMultisample =
-        (delegate* unmanaged<GlEnum, int, GlEnum, int, int, void>)Find("glRenderbufferStorageMultisample");
 
     public static readonly delegate* unmanaged<int, int*, void> GenVertexArrays = (delegate* unmanaged<int, int*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<int, int*, void> DeleteVertexArrays =
@@ -73,6 +64,10 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<int, int, GlEnum, byte, int, nint, void> VertexAttribPointer =
         (delegate* unmanaged<int, int, GlEnum, byte, int, nint, void>)Find("glVertexAttribPointer");
+    public static readonly delegate* unmanaged<GlEnum, int, int, void> DrawArrays = (delegate* unmanaged<GlEnum, int, int, void>)Find("glDrawArrays");
+    public static readonly delegate* unmanaged<GlEnum, void> DepthFunc = (delegate* unmanaged<GlEnum, void>)Find("glDepthFunc");
+    public static readonly delegate* unmanaged<GlEnum, int, GlEnum, int, int, byte, void> TexImage2DMultisample =
+        (delegate* unmanaged<GlEnum, int, GlEnum, int, int, byte, void>)Find("glTexImage2DMultisample");
     public static readonly delegate* unmanaged<GlEnum, int, GlEnum, nint, void> DrawElements =
         (delegate* unmanaged<GlEnum, int, GlEnum, nint, void>)Find("glDrawElements");
 

@@ -7,7 +7,9 @@ internal enum GlEnum
     One = 1,
     Triangles = 4,
     DepthBufferBit = 0x0100,
+    Less = 0x0201,
     Equal = 0x0202,
+    Always = 0x0207,
     OneMinusSourceAlpha = 0x0303,
     DestinationColor = 0x0306,
     StencilBufferBit = 0x0400,
@@ -59,5 +61,5 @@ internal enum GlEnum
     DrawFramebuffer = 0x8CA9,
     ColorAttachment = 0x8CE0,
     Framebuffer = 0x8D40,
-    Renderbuffer = 0x8D41,
+    Texture2DMultisample = 0x9100,
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class GpuTarget : IDisposable
     private readonly int colorBuffer;
     private readonly int depthBuffer;
 
+    /// <summary>Bound while copying by drawing, which reads no vertices but needs a vertex array all the same.</summary>
+    private readonly int noVertices = Gl.Create(Gl.GenVertexArrays);
+
     public GpuTarget(RenderTexture texture)
     {
         (width, height) = (texture.Width, texture.Height);
@@ -49,12 +52,18 @@ internal sealed unsafe class GpuTarget : IDisposable
     }
 
     /// <summary>
-    /// Copies every sample of colour, depth and stencil into the other target, which is bound afterwards: everywhere, or only
-    /// within the region's rectangles. A copy of all three is a plain copy of memory in software, where one that leaves out the
-    /// stencil has to be drawn.
+    /// Copies every sample of colour and depth into the other target, which is bound afterwards: everywhere, or only within the
+    /// region's rectangles. With a copier, the copy is drawn, which leaves the stencil as it was; without, the stencil is
+    /// copied too. A software rasteriser draws on all its threads, where it copies memory on one, at half the speed.
     /// </summary>
-    public void CopyInto(GpuTarget other, ScreenRegion? region = null)
+    public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier)
     {
+        if (copier is not null)
+        {
+            DrawInto(other, region, copier);
+            return;
+        }
+
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, drawing);
         Gl.BindFramebuffer(GlEnum.DrawFramebuffer, other.drawing);
         const GlEnum everything = GlEnum.ColorBufferBit | GlEnum.DepthBufferBit | GlEnum.StencilBufferBit;
@@ -90,18 +99,56 @@ internal sealed unsafe class GpuTarget : IDisposable
     {
         Gl.Delete(Gl.DeleteFramebuffers, drawing);
         Gl.Delete(Gl.DeleteFramebuffers, resolved);
-        Gl.Delete(Gl.DeleteRenderbuffers, colorBuffer);
-        Gl.Delete(Gl.DeleteRenderbuffers, depthBuffer);
+        Gl.Delete(Gl.DeleteTextures, colorBuffer);
+        Gl.Delete(Gl.DeleteTextures, depthBuffer);
+        Gl.Delete(Gl.DeleteVertexArrays, noVertices);
     }
 
     private void CopyTo(int x, int y) => Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlEnum.ColorBufferBit, GlEnum.Nearest);
 
+    private void DrawInto(GpuTarget other, ScreenRegion? region, ShaderProgram copier)
+    {
+        other.Bind();
+        copier.Use();
+        BindSamples(colorBuffer, depthBuffer);
+        Gl.BindVertexArray(noVertices);
+        Gl.SetBlend(BlendMode.Opaque);
+        Gl.Disable(GlEnum.CullFace);
+        Gl.Disable(GlEnum.StencilTest);
+        Gl.SetDepth(tests: true, writes: true);
+        Gl.DepthFunc(GlEnum.Always);
+        if (region is null or { IsWhole: true })
+            Gl.DrawArrays(GlEnum.Triangles, 0, 3);
+        else
+        {
+            foreach (var (left, bottom, right, top) in region.Boxes)
+            {
+                Gl.SetScissor((left, bottom, right - left, top - bottom));
+                Gl.DrawArrays(GlEnum.Triangles, 0, 3);
+            }
+
+            Gl.SetScissor(null);
+        }
+
+        Gl.DepthFunc(GlEnum.Less);
+        BindSamples(0, 0);
+    }
+
+    private static void BindSamples(int colors, int depths)
+    {
+        Gl.ActiveTexture(GlEnum.FirstTextureUnit + 1);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, depths);
+        Gl.ActiveTexture(GlEnum.FirstTextureUnit);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, colors);
+    }
+
     private int Attach(GlEnum attachment, GlEnum format)
     {
-        var buffer = Gl.Create(Gl.GenRenderbuffers);
-        Gl.BindRenderbuffer(GlEnum.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(GlEnum.Renderbuffer, Samples, format, width, height);
-        Gl.FramebufferRenderbuffer(GlEnum.Framebuffer, attachment, GlEnum.Renderbuffer, buffer);
-        return buffer;
+        var texture = Gl.Create(Gl.GenTextures);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, texture);
+        Gl.TexImage2DMultisample(GlEnum.Texture2DMultisample, Samples, format, width, height, 1);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, 0);
+        Gl.FramebufferTexture2D(GlEnum.Framebuffer, attachment, GlEnum.Texture2DMultisample, texture, 0);
+        return texture;
     }
 }

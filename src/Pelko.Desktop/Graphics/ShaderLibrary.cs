@@ -12,6 +12,8 @@ internal sealed class ShaderLibrary
 
     private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights), ShaderProgram> meshPrograms = [];
     private readonly Dictionary<(bool IsTextured, int Masks, bool Dissolves), ShaderProgram> flatPrograms = [];
+    private ShaderProgram? copier;
+    private bool isCopierMissing;
 
     /// <summary>A surface that is missing or wrong is logged once and drawn as a plain lit one.</summary>
     public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights)
@@ -57,6 +59,28 @@ internal sealed class ShaderLibrary
 
         var header = Header(("TEXTURED", isTextured ? 1 : 0), ("MASKS", masks), ("DISSOLVES", dissolves ? 1 : 0));
         return flatPrograms[(isTextured, masks, dissolves)] = new("flat", header + Read("flat.vertex"), header + Read("flat.fragment"));
+    }
+
+    /// <summary>Copies every sample of one target into another; null where the driver cannot, which is logged once.</summary>
+    public ShaderProgram? ForCopy()
+    {
+        if (copier is not null || isCopierMissing)
+            return copier;
+
+        try
+        {
+            copier = new("copy", Header() + Read("copy.vertex"), Header() + Read("copy.fragment"));
+            copier.Use();
+            copier.SetTextureUnit("colors", 0);
+            copier.SetTextureUnit("depths", 1);
+        }
+        catch (ContentException exception)
+        {
+            Debug.LogWarning(exception.Message);
+            isCopierMissing = true;
+        }
+
+        return copier;
     }
 
     private static ShaderProgram BuildMeshProgram(string name, string header)

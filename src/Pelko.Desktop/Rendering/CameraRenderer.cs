@@ -10,6 +10,7 @@ internal sealed class CameraRenderer
     private const float MostMendedShare = 0.5f;
 
     private readonly GpuResources resources;
+    private readonly ShaderLibrary shaders = new();
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
     private readonly StillLayer stillLayer = new();
@@ -31,13 +32,11 @@ internal sealed class CameraRenderer
     private ScreenRegion drawnOverBefore = new();
     private readonly ScreenRegion differences = new();
     private GpuTarget? restoredInto;
+    private bool isStencilRestored;
     private int passCount;
 
-    public CameraRenderer(GpuResources resources)
-    {
-        var shaders = new ShaderLibrary();
+    public CameraRenderer(GpuResources resources) =>
         (this.resources, meshes, flats) = (resources, new(resources, shaders), new(resources, shaders));
-    }
 
     /// <summary>
     /// With a start, the camera is the first to draw into the bound target: it clears it to the background, or copies in the
@@ -128,11 +127,13 @@ internal sealed class CameraRenderer
             flats.Flush(pass);
         }
 
-        // What was drawn over the layer in the last frame, and where it was mended now, is copied back.
+        // What was drawn over the layer in the last frame, and where it was mended now, is copied back. Shadows count their
+        // pixels in the stencil, which only a plain copy brings back: the first such copy after one that left it is whole.
         (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
-        var isRestored = (isKept || isMended) && restoredInto == target;
-        layer.CopyInto(target, isRestored ? drawnOverBefore : null);
-        restoredInto = target;
+        var copier = pass.Camera.RendersShadows ? null : shaders.ForCopy();
+        var isRestored = (isKept || isMended) && restoredInto == target && (copier is not null || isStencilRestored);
+        layer.CopyInto(target, isRestored ? drawnOverBefore : null, copier);
+        (restoredInto, isStencilRestored) = (target, copier is null);
         drawnOver.Reset(target.Width, target.Height);
         (meshes.Region, flats.Region) = (drawnOver, drawnOver);
     }
