@@ -58,23 +58,19 @@ internal sealed unsafe class GpuTarget : IDisposable
     /// </summary>
     public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier)
     {
+        ReadOnlySpan<ScreenRegion.Box> whole = [new(0, 0, width, height)];
+        var boxes = region is null or { IsWhole: true } ? whole : region.Boxes;
         if (copier is not null)
         {
-            DrawInto(other, region, copier);
+            DrawInto(other, boxes, copier);
             return;
         }
 
         Gl.BindFramebuffer(GlEnum.ReadFramebuffer, drawing);
         Gl.BindFramebuffer(GlEnum.DrawFramebuffer, other.drawing);
         const GlEnum everything = GlEnum.ColorBufferBit | GlEnum.DepthBufferBit | GlEnum.StencilBufferBit;
-        if (region is null or { IsWhole: true })
-            Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, everything, GlEnum.Nearest);
-        else
-        {
-            foreach (var (left, bottom, right, top) in region.Boxes)
-                Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, everything, GlEnum.Nearest);
-        }
-
+        foreach (var (left, bottom, right, top) in boxes)
+            Gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, everything, GlEnum.Nearest);
         other.Bind();
     }
 
@@ -106,7 +102,7 @@ internal sealed unsafe class GpuTarget : IDisposable
 
     private void CopyTo(int x, int y) => Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlEnum.ColorBufferBit, GlEnum.Nearest);
 
-    private void DrawInto(GpuTarget other, ScreenRegion? region, ShaderProgram copier)
+    private void DrawInto(GpuTarget other, ReadOnlySpan<ScreenRegion.Box> boxes, ShaderProgram copier)
     {
         other.Bind();
         copier.Use();
@@ -117,18 +113,13 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.Disable(GlEnum.StencilTest);
         Gl.SetDepth(tests: true, writes: true);
         Gl.DepthFunc(GlEnum.Always);
-        if (region is null or { IsWhole: true })
-            Gl.DrawArrays(GlEnum.Triangles, 0, 3);
-        else
+        foreach (var (left, bottom, right, top) in boxes)
         {
-            foreach (var (left, bottom, right, top) in region.Boxes)
-            {
-                Gl.SetScissor((left, bottom, right - left, top - bottom));
-                Gl.DrawArrays(GlEnum.Triangles, 0, 3);
-            }
-
-            Gl.SetScissor(null);
+            Gl.SetScissor((left, bottom, right - left, top - bottom));
+            Gl.DrawArrays(GlEnum.Triangles, 0, 3);
         }
+
+        Gl.SetScissor(null);
 
         Gl.DepthFunc(GlEnum.Less);
         BindSamples(0, 0);
