@@ -50,6 +50,47 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_is_lit_as_a_rigid_mesh_of_its_shape_and_takes_its_key_light_from_a_point_of_its_own()
+    {
+        new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
+        new SceneObject("Glow").At(0f, 2.2f, -2f).Add(new Light { Type = LightType.Point, Range = 5f, Intensity = 1.5f, Color = Color.Hex("FF8080") });
+        var rigid = new SceneObject("Rigid").Scaled(3f);
+        var rigidRenderer = new MeshRenderer { Mesh = TestMeshes.Ball(), SharedMaterials = [new() { Shader = "skin", Color = Color.Gray }] };
+        rigid.Add(rigidRenderer);
+        var asRigid = engine.TakePicture();
+
+        var mesh = TestMeshes.Ball();
+        (mesh.BindPoses, mesh.BoneIndices) = ([Matrix4x4.Identity], [.. Enumerable.Repeat(Vector4.Zero, mesh.Vertices.Length)]);
+        mesh.BoneWeights = [.. Enumerable.Repeat(Vector4.UnitX, mesh.Vertices.Length)];
+        var material = new Material { Shader = "skin", Color = Color.Gray };
+        new SceneObject("Skin").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [rigid.Transform], SharedMaterials = [material] });
+        rigidRenderer.Enabled = false;
+        var asSkin = engine.TakePicture();
+        var (brightness, differences) = (0d, new List<double>());
+        for (var i = 0; i < asRigid.Pixels.Length; i++)
+        {
+            var (a, b) = (((Color)asRigid.Pixels[i]).ToVector(), ((Color)asSkin.Pixels[i]).ToVector());
+            brightness += a.X + a.Y + a.Z;
+            differences.Add(Vector4.Distance(a, b));
+        }
+
+        Assert.True(brightness > asRigid.Pixels.Length * 0.1, $"The ball was drawn dark: {brightness / asRigid.Pixels.Length}.");
+        Assert.InRange(differences.Average(), 0d, 0.005d);
+        Assert.InRange(differences.Max(), 0d, 0.15d);
+
+        // A point low on the left lights the left of the ball, whatever the lamp does.
+        var left = camera.WorldToScreenPoint(new Vector3(-1.1f, 0f, -1f)) * PicturePerScreen;
+        var right = camera.WorldToScreenPoint(new Vector3(1.1f, 0f, -1f)) * PicturePerScreen;
+        material.Vectors["_LightPos"] = new(-30f, 0f, -5f, 0f);
+        var fromLeft = engine.TakePicture();
+        material.Vectors["_LightPos"] = new(30f, 0f, -5f, 0f);
+        var fromRight = engine.TakePicture();
+        float Light(Texture picture, Vector3 at) => ((Color)picture[(int)at.X, (int)at.Y]).ToVector().AsVector3().Length();
+        Assert.True(Light(fromLeft, left) > Light(fromRight, left) + 0.1f, $"{Light(fromLeft, left)} {Light(fromRight, left)} at {left}");
+        Assert.True(Light(fromRight, right) > Light(fromLeft, right) + 0.1f, $"{Light(fromRight, right)} {Light(fromLeft, right)} at {right}");
+    }
+
+    [Fact]
     public void Textures_stand_upright_and_changes_to_textures_and_meshes_are_drawn()
     {
         var texture = new Texture(2, 2) { IsSmooth = false, [0, 0] = Color.Red, [1, 1] = Color.Blue };

@@ -24,7 +24,8 @@ internal sealed class ShaderLibrary
 
         try
         {
-            var header = Header(("SKINNED", isSkinned ? 1 : 0), ("TEXTURED", isTextured ? 1 : 0), ("LIGHTS", lights));
+            // A skin bends smoothly over many small triangles, so its light is worked out at its corners.
+            var header = Header(("SKINNED", isSkinned ? 1 : 0), ("VERTEX_LIT", isSkinned ? 1 : 0), ("TEXTURED", isTextured ? 1 : 0), ("LIGHTS", lights));
             return meshPrograms[key] = BuildMeshProgram(surface, header);
         }
         catch (ContentException exception) when (surface != Fallback)
@@ -87,7 +88,8 @@ internal sealed class ShaderLibrary
     {
         var surface = "#line 1\n" + Read(name);
         var displacement = surface.Contains("#ifdef VERTEX") ? "#define VERTEX\nuniform float time;\n" + surface : "";
-        return new(name, header + displacement + Read("mesh.vertex"), header + Read("mesh.surface") + surface + Read("mesh.fragment"));
+        var light = Read("light");
+        return new(name, header + displacement + light + Read("mesh.vertex"), header + Read("mesh.surface") + surface + light + Read("mesh.fragment"));
     }
 
     private static string Header(params (string Name, int Value)[] switches) =>

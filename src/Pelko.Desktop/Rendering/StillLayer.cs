@@ -13,7 +13,7 @@ namespace Pelko.Desktop;
 internal sealed class StillLayer
 {
     /// <summary>A mesh joins the layer once it, and the lights on it, have looked the same in this many drawings in a row, and so must the camera.</summary>
-    private const int DrawingsToSettle = 3;
+    private const int DrawingsToSettle = 2;
 
     /// <summary>
     /// A mesh that has been seen to change must stay the same this long before it joins again. Something that moves now and

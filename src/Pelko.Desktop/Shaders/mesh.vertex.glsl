@@ -20,6 +20,13 @@ out vec3 worldNormal;
 out vec2 uv;
 out vec4 paint;
 
+#if VERTEX_LIT
+// A material may have the key light shine from a point; the origin stands for the key light's own direction.
+uniform vec3 _LightPos = vec3(0.0);
+out vec3 litTerms;
+out vec3 litExtra;
+#endif
+
 void main()
 {
     vec3 position = vertexPosition;
@@ -41,4 +48,10 @@ void main()
     uv = vertexUv * uvTransform.xy + uvTransform.zw;
     paint = vertexColor;
     gl_Position = viewProjection * vec4(worldPosition, 1.0);
+#if VERTEX_LIT
+    vec3 toCamera = normalize(eye.xyz - worldPosition * eye.w);
+    vec3 toLight = _LightPos != vec3(0.0) ? normalize(_LightPos - worldPosition) : keyDirection;
+    litTerms = keyTerms(worldNormal, toLight, toCamera);
+    litExtra = extraLight(worldNormal, worldPosition);
+#endif
 }
