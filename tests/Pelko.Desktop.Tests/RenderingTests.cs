@@ -293,7 +293,6 @@ public sealed class RenderingTests : IDisposable
     [MemberData(nameof(ThingsThatMoveOverStillMeshes))]
     public void What_moves_over_meshes_that_stand_still_leaves_no_trace_where_it_was(string kind)
     {
-        // Without shadows the layer is copied back by drawing, which leaves the stencil that shadows use as it was.
         StillYard(rendersShadows: kind == "shadow");
         var square = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(100f) };
         var mover = kind.StartsWith("flat", StringComparison.Ordinal)
@@ -321,11 +320,14 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void A_shadow_shows_whole_where_one_fell_before_shadows_were_turned_off()
+    public void A_shadow_shows_in_every_drawing_and_whole_where_one_fell_before_shadows_were_turned_off()
     {
-        StillYard(rendersShadows: true);
+        StillYard(rendersShadows: false);
         var caster = Shape(TestMeshes.Ball(), Color.Red).At(-1.5f, 2.5f, 1f);
         Assert.All(Enumerable.Range(0, Settling), _ => Drawn());
+        var unshadowed = Drawn();
+        camera.RendersShadows = true;
+        Assert.All(Enumerable.Range(0, Settling), _ => Assert.NotEqual(unshadowed, Drawn()));
         var shadowed = Drawn();
 
         camera.RendersShadows = false;

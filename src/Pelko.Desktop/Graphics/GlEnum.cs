@@ -26,6 +26,7 @@ internal enum GlEnum
     Float = 0x1406,
     Rgba = 0x1908,
     Keep = 0x1E00,
+    Replace = 0x1E01,
     Increment = 0x1E02,
     Nearest = 0x2600,
     Linear = 0x2601,

@@ -53,8 +53,9 @@ internal sealed unsafe class GpuTarget : IDisposable
 
     /// <summary>
     /// Copies every sample of colour and depth into the other target, which is bound afterwards: everywhere, or only within the
-    /// region's rectangles. With a copier, the copy is drawn, which leaves the stencil as it was; without, the stencil is
-    /// copied too. A software rasteriser draws on all its threads, where it copies memory on one, at half the speed.
+    /// region's rectangles, and the stencil too. With a copier, the copy is drawn and sets the stencil to zero, all that a
+    /// target holds where nothing has been counted in it, such as a layer, into which no shadow is drawn. A software
+    /// rasteriser draws on all its threads, where it copies memory on one, at half the speed.
     /// </summary>
     public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier)
     {
@@ -110,7 +111,9 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.BindVertexArray(noVertices);
         Gl.SetBlend(BlendMode.Opaque);
         Gl.Disable(GlEnum.CullFace);
-        Gl.Disable(GlEnum.StencilTest);
+        Gl.Enable(GlEnum.StencilTest);
+        Gl.StencilFunc(GlEnum.Always, 0, byte.MaxValue);
+        Gl.StencilOp(GlEnum.Keep, GlEnum.Keep, GlEnum.Replace);
         Gl.SetDepth(tests: true, writes: true);
         Gl.DepthFunc(GlEnum.Always);
         foreach (var (left, bottom, right, top) in boxes)
@@ -121,6 +124,7 @@ internal sealed unsafe class GpuTarget : IDisposable
 
         Gl.SetScissor(null);
 
+        Gl.Disable(GlEnum.StencilTest);
         Gl.DepthFunc(GlEnum.Less);
         BindSamples(0, 0);
     }

@@ -32,7 +32,6 @@ internal sealed class CameraRenderer
     private ScreenRegion drawnOverBefore = new();
     private readonly ScreenRegion differences = new();
     private GpuTarget? restoredInto;
-    private bool isStencilRestored;
     private int passCount;
 
     public CameraRenderer(GpuResources resources) =>
@@ -127,13 +126,12 @@ internal sealed class CameraRenderer
             flats.Flush(pass);
         }
 
-        // What was drawn over the layer in the last frame, and where it was mended now, is copied back. Shadows count their
-        // pixels in the stencil, which only a plain copy brings back: the first such copy after one that left it is whole.
+        // What was drawn over the layer in the last frame, and where it was mended now, is copied back, and with it the
+        // stencil in which shadows count their pixels.
         (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
-        var copier = pass.Camera.RendersShadows ? null : shaders.ForCopy();
-        var isRestored = (isKept || isMended) && restoredInto == target && (copier is not null || isStencilRestored);
-        layer.CopyInto(target, isRestored ? drawnOverBefore : null, copier);
-        (restoredInto, isStencilRestored) = (target, copier is null);
+        var isRestored = (isKept || isMended) && restoredInto == target;
+        layer.CopyInto(target, isRestored ? drawnOverBefore : null, shaders.ForCopy());
+        restoredInto = target;
         drawnOver.Reset(target.Width, target.Height);
         (meshes.Region, flats.Region) = (drawnOver, drawnOver);
     }
