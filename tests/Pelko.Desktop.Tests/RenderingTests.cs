@@ -65,18 +65,7 @@ public sealed class RenderingTests : IDisposable
         var material = new Material { Shader = "skin", Color = Color.Gray };
         new SceneObject("Skin").Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = [rigid.Transform], SharedMaterials = [material] });
         rigidRenderer.Enabled = false;
-        var asSkin = engine.TakePicture();
-        var (brightness, differences) = (0d, new List<double>());
-        for (var i = 0; i < asRigid.Pixels.Length; i++)
-        {
-            var (a, b) = (((Color)asRigid.Pixels[i]).ToVector(), ((Color)asSkin.Pixels[i]).ToVector());
-            brightness += a.X + a.Y + a.Z;
-            differences.Add(Vector4.Distance(a, b));
-        }
-
-        Assert.True(brightness > asRigid.Pixels.Length * 0.1, $"The ball was drawn dark: {brightness / asRigid.Pixels.Length}.");
-        Assert.InRange(differences.Average(), 0d, 0.005d);
-        Assert.InRange(differences.Max(), 0d, 0.15d);
+        AssertLitAlike(asRigid, engine.TakePicture());
 
         // A point low on the left lights the left of the ball, whatever the lamp does.
         var left = camera.WorldToScreenPoint(new Vector3(-1.1f, 0f, -1f)) * PicturePerScreen;
@@ -88,6 +77,29 @@ public sealed class RenderingTests : IDisposable
         float Light(Texture picture, Vector3 at) => ((Color)picture[(int)at.X, (int)at.Y]).ToVector().AsVector3().Length();
         Assert.True(Light(fromLeft, left) > Light(fromRight, left) + 0.1f, $"{Light(fromLeft, left)} {Light(fromRight, left)} at {left}");
         Assert.True(Light(fromRight, right) > Light(fromLeft, right) + 0.1f, $"{Light(fromRight, right)} {Light(fromLeft, right)} at {right}");
+    }
+
+    [Theory]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    [InlineData(false, 0.6f)]
+    public void A_matt_surface_lit_at_its_corners_looks_as_one_lit_at_its_pixels(bool isTextured, float emission)
+    {
+        new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
+        new SceneObject("Glow").At(-1.5f, 1.8f, -2f).Add(new Light { Type = LightType.Point, Range = 5f, Intensity = 1.5f, Color = Color.Hex("FF8080") });
+        var picture = new Texture(2, 1) { IsSmooth = false, [0, 0] = Color.Hex("F0C0A0"), [1, 0] = Color.Hex("A0C0F0") };
+        var material = new Material
+        {
+            Color = Color.Hex("C0D0A0"),
+            MainTexture = isTextured ? picture : null,
+            Floats = { ["_Gloss"] = 0.3f, ["_Emission"] = emission },
+        };
+        Shape(TestMeshes.Ball(), Color.White).Scaled(3f).SharedMaterial = material;
+
+        var atCorners = engine.TakePicture();
+        // A two-sided surface is lit at each pixel.
+        material.IsTwoSided = true;
+        AssertLitAlike(engine.TakePicture(), atCorners);
     }
 
     [Fact]
@@ -363,6 +375,22 @@ public sealed class RenderingTests : IDisposable
 
         mover.At(0f, 0f, depth);
         Assert.Equal(expected, Drawn());
+    }
+
+    /// <summary>Both pictures show a ball in the light, alike but for small differences at its edge and highlight.</summary>
+    private static void AssertLitAlike(Texture expected, Texture actual)
+    {
+        var (brightness, differences) = (0d, new List<double>());
+        for (var i = 0; i < expected.Pixels.Length; i++)
+        {
+            var (a, b) = (((Color)expected.Pixels[i]).ToVector(), ((Color)actual.Pixels[i]).ToVector());
+            brightness += a.X + a.Y + a.Z;
+            differences.Add(Vector4.Distance(a, b));
+        }
+
+        Assert.True(brightness > expected.Pixels.Length * 0.1, $"The ball was drawn dark: {brightness / expected.Pixels.Length}.");
+        Assert.InRange(differences.Average(), 0d, 0.005d);
+        Assert.InRange(differences.Max(), 0d, 0.15d);
     }
 
     private static Material Unlit(Color color) => new() { Shader = "unlit", Color = color };

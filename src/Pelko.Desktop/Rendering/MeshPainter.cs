@@ -5,6 +5,12 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 {
     public const int MaxBones = 64;
 
+    /// <summary>The gloss of the plain lit surface where a material sets none, as its shader says.</summary>
+    private const float DefaultGloss = 0.35f;
+
+    /// <summary>Above this gloss a highlight is small enough to fall between the corners.</summary>
+    private const float MostCornerGloss = 0.5f;
+
     /// <summary>How far above the ground a shadow lies, so that the two do not flicker.</summary>
     private const float ShadowLift = 0.01f;
 
@@ -84,7 +90,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
             Region?.Add(renderer.Bounds, pass);
         var matrices = PoseOf(renderer, out var isSkinned);
         var lights = LightsOf(renderer, pass);
-        var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount);
+        var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount, IsLitAtCorners(material));
         program.Use();
         if (program.Pass != pass.Number)
         {
@@ -114,6 +120,14 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         if (IsCounted)
             RenderStatistics.CountDrawCall(count / 3);
     }
+
+    /// <summary>
+    /// Whether the material's light is worked out at its corners alone, which is cheaper in software: a plain, matt surface,
+    /// whose light changes slowly across each triangle, and its picture is still read at each pixel. A glossy one keeps its
+    /// highlight at each pixel, and a two-sided one its normal, which turns with the side that faces the camera.
+    /// </summary>
+    private static bool IsLitAtCorners(Material material) =>
+        material.Shader == "lit" && !material.IsTwoSided && material.Floats.GetValueOrDefault("_Gloss", DefaultGloss) <= MostCornerGloss;
 
     private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer, out bool isSkinned)
     {

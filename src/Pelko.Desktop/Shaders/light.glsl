@@ -39,3 +39,19 @@ vec3 keyTerms(vec3 normal, vec3 toLight, vec3 toCamera)
     float edge = 1.0 - abs(dot(normal, toCamera));
     return vec3(wrap, facing, edge);
 }
+
+// The house style's light on a point of that colour, given its key terms and the other lights that reach it.
+vec3 shadeLit(vec3 albedo, vec3 shade, float gloss, vec3 terms, vec3 extra)
+{
+    vec3 key = mix(shade, WARM_WHITE * keyColor.rgb, terms.x * keyColor.a);
+
+    // A rational curve in place of a power, which is slow in software.
+    float facing = terms.y;
+    float highlight = facing / (mix(4.0, 40.0, gloss) * (1.0 - facing) + facing);
+    highlight *= highlight;
+    highlight *= highlight * gloss * 0.6 * keyColor.a;
+
+    float edge = terms.z;
+    float rim = edge * edge * edge * RIM * min(gloss * 3.0, 1.0);
+    return albedo * (key * ambient + extra) + (highlight + rim) * ambient;
+}

@@ -7,30 +7,32 @@ in vec3 litExtra;
 
 out vec4 result;
 
+#if CORNER_LIT
+in vec4 cornerColor;
+#if TEXTURED
+in vec3 cornerGlow;
+#endif
+#endif
+
 vec3 illuminate(Surface s)
 {
 #if VERTEX_LIT
-    vec3 terms = litTerms;
-    vec3 extra = litExtra;
+    return shadeLit(s.albedo, s.shade, s.gloss, litTerms, litExtra);
 #else
-    vec3 terms = keyTerms(s.normal, s.toLight, s.toCamera);
-    vec3 extra = extraLight(s.normal, worldPosition);
+    return shadeLit(s.albedo, s.shade, s.gloss, keyTerms(s.normal, s.toLight, s.toCamera), extraLight(s.normal, worldPosition));
 #endif
-    vec3 key = mix(s.shade, WARM_WHITE * keyColor.rgb, terms.x * keyColor.a);
-
-    // A rational curve in place of a power, which is slow in software.
-    float facing = terms.y;
-    float highlight = facing / (mix(4.0, 40.0, s.gloss) * (1.0 - facing) + facing);
-    highlight *= highlight;
-    highlight *= highlight * s.gloss * 0.6 * keyColor.a;
-
-    float edge = terms.z;
-    float rim = edge * edge * edge * RIM * min(s.gloss * 3.0, 1.0);
-    return s.albedo * (key * ambient + extra) + (highlight + rim) * ambient;
 }
 
 void main()
 {
+#if CORNER_LIT && TEXTURED
+    vec4 picture = straight(_BaseMap, uv);
+    vec3 color = picture.rgb * cornerColor.rgb + cornerGlow;
+    float alpha = max(clamp(cornerColor.a * picture.a, 0.0, 1.0), isOpaque);
+#elif CORNER_LIT
+    vec3 color = cornerColor.rgb;
+    float alpha = max(clamp(cornerColor.a, 0.0, 1.0), isOpaque);
+#else
     vec4 base = paint * _BaseColor;
 #if TEXTURED
     base *= straight(_BaseMap, uv);
@@ -46,5 +48,6 @@ void main()
     vec3 color = mix(illuminate(s), s.albedo, s.emission) + s.glow;
 #endif
     float alpha = max(clamp(s.alpha, 0.0, 1.0), isOpaque);
+#endif
     result = vec4(min(color, 1.0) * alpha, alpha);
 }

@@ -27,6 +27,18 @@ out vec3 litTerms;
 out vec3 litExtra;
 #endif
 
+#if CORNER_LIT
+// A plain matt surface is lit wholly at its corners, as the plain surface would light its pixels.
+// The uniforms are those of the plain surface.
+uniform vec4 _BaseColor = vec4(1.0);
+uniform float _Gloss = 0.35;
+uniform float _Emission = 0.0;
+out vec4 cornerColor;
+#if TEXTURED
+out vec3 cornerGlow;
+#endif
+#endif
+
 void main()
 {
     vec3 position = vertexPosition;
@@ -53,5 +65,21 @@ void main()
     vec3 toLight = _LightPos != vec3(0.0) ? normalize(_LightPos - worldPosition) : keyDirection;
     litTerms = keyTerms(worldNormal, toLight, toCamera);
     litExtra = extraLight(worldNormal, worldPosition);
+#endif
+#if CORNER_LIT
+    // The light is split into what multiplies the picture and what is added over it.
+    vec4 base = vertexColor * _BaseColor;
+    vec3 toEye = normalize(eye.xyz - worldPosition * eye.w);
+    vec3 terms = keyTerms(worldNormal, keyDirection, toEye);
+    vec3 extra = extraLight(worldNormal, worldPosition);
+    vec3 glint = shadeLit(vec3(0.0), SHADE_TINT, _Gloss, terms, extra);
+    vec3 multiplied = mix(shadeLit(base.rgb, SHADE_TINT, _Gloss, terms, extra) - glint, base.rgb, _Emission);
+    vec3 added = glint * (1.0 - _Emission);
+#if TEXTURED
+    cornerColor = vec4(multiplied, base.a);
+    cornerGlow = added;
+#else
+    cornerColor = vec4(multiplied + added, base.a);
+#endif
 #endif
 }
