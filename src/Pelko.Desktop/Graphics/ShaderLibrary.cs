@@ -16,7 +16,7 @@ internal sealed class ShaderLibrary
     private bool isCopierMissing;
 
     /// <summary>A surface that is missing or wrong is logged once and drawn as a plain lit one.</summary>
-    public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights, bool isLitAtCorners = false)
+    public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights, bool isLitAtCorners)
     {
         var key = (surface, isSkinned, isTextured, lights, isLitAtCorners);
         if (meshPrograms.TryGetValue(key, out var known))

@@ -5,9 +5,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 {
     public const int MaxBones = 64;
 
-    /// <summary>The gloss of the plain lit surface where a material sets none, as its shader says.</summary>
-    private const float DefaultGloss = 0.35f;
-
     /// <summary>Above this gloss a highlight is small enough to fall between the corners.</summary>
     private const float MostCornerGloss = 0.5f;
 
@@ -123,11 +120,12 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 
     /// <summary>
     /// Whether the material's light is worked out at its corners alone, which is cheaper in software: a plain, matt surface,
-    /// whose light changes slowly across each triangle, and its picture is still read at each pixel. A glossy one keeps its
-    /// highlight at each pixel, and a two-sided one its normal, which turns with the side that faces the camera.
+    /// whose light changes slowly across each triangle, and its picture is still read at each pixel. Where a material sets no
+    /// gloss, the plain surface's own is matt. A glossy one keeps its highlight at each pixel, and a two-sided one its normal,
+    /// which turns with the side that faces the camera.
     /// </summary>
     private static bool IsLitAtCorners(Material material) =>
-        material.Shader == "lit" && !material.IsTwoSided && material.Floats.GetValueOrDefault("_Gloss", DefaultGloss) <= MostCornerGloss;
+        material.Shader == "lit" && !material.IsTwoSided && (!material.Floats.TryGetValue("_Gloss", out var gloss) || gloss <= MostCornerGloss);
 
     private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer, out bool isSkinned)
     {
