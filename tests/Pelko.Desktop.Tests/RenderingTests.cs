@@ -352,6 +352,26 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(shadowed, Drawn());
     }
 
+    // A sheet that faces the light has nothing behind it to fill its shadow with; a ball faces it only on its upper half.
+    [Theory]
+    [InlineData("sheet")]
+    [InlineData("ball")]
+    public void A_one_sided_caster_throws_the_whole_shadow_that_a_two_sided_one_throws(string shape)
+    {
+        StillYard(rendersShadows: true);
+        var caster = shape == "sheet"
+            ? Shape(TestMeshes.Quad(), Color.Red).At(-1f, 2.5f, 1f).Turned(90f, 0f, 0f).Scaled(2f)
+            : Shape(TestMeshes.Ball(), Color.Red).At(-1f, 2.5f, 1f).Scaled(2f);
+        caster.CastsShadows = false;
+        var unshadowed = Drawn();
+        caster.CastsShadows = true;
+        var oneSided = Drawn();
+        caster.SharedMaterial.IsTwoSided = true;
+
+        Assert.NotEqual(unshadowed, oneSided);
+        Assert.Equal(Drawn(), oneSided);
+    }
+
     // A slanted picture reaches nearer the eye than the ball in front of it, and farther than the ball behind it.
     [Theory]
     [InlineData(-3f, 0f, 3f)]

@@ -14,7 +14,12 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     /// <summary>Keeps the shadows of a low light from growing without end.</summary>
     private const float LowestLightSlope = 0.3f;
 
-    private readonly Material shadow = new() { Shader = "shadow", Blend = BlendMode.Multiply, IsTwoSided = true };
+    /// <summary>
+    /// A one-sided caster's shadow is drawn from the faces that the light falls on, which cover all of it: seen from above,
+    /// those lie on the ground face up, and the rest face down. A two-sided caster may be open, so all of it is drawn.
+    /// </summary>
+    private readonly Material shadow = new() { Shader = "shadow", Blend = BlendMode.Multiply };
+    private readonly Material twoSidedShadow = new() { Shader = "shadow", Blend = BlendMode.Multiply, IsTwoSided = true };
     private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerMask.Count).Select(_ => new LayerLights())];
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
 
@@ -48,10 +53,11 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
                 region.Add(ShadowFootprint(pass, caster, region.Width, region.Height));
             for (var subMesh = 0; subMesh < SubMeshCount(caster); subMesh++)
             {
-                if (caster.SharedMaterials[subMesh].Blend != BlendMode.Opaque)
+                var material = caster.SharedMaterials[subMesh];
+                if (material.Blend != BlendMode.Opaque)
                     continue;
 
-                Draw(pass, caster, subMesh, shadow, flattened);
+                Draw(pass, caster, subMesh, material.IsTwoSided ? twoSidedShadow : shadow, flattened);
                 RenderStatistics.CountShadowCaster();
             }
         }
@@ -83,7 +89,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 
     private void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh, Material material, in Matrix4x4 viewProjection)
     {
-        if (material != shadow)
+        if (material != shadow && material != twoSidedShadow)
             Region?.Add(renderer.Bounds, pass);
         var matrices = PoseOf(renderer, out var isSkinned);
         var lights = LightsOf(renderer, pass);
