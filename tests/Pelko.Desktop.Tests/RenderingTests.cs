@@ -352,6 +352,41 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(shadowed, Drawn());
     }
 
+    // The still ball's shadow is kept in the layer; the mover's, drawn over the layer, darkens where the two meet only once.
+    [Fact]
+    public void A_kept_shadow_and_one_that_moves_over_it_darken_where_they_meet_once()
+    {
+        StillYard(rendersShadows: true);
+        Shape(TestMeshes.Ball(), Color.Red).At(-1.5f, 2.5f, 1f);
+        var mover = Shape(TestMeshes.Ball(), Color.Green).At(-0.4f, 2.5f, 1f);
+
+        // The first drawing keeps nothing; the last is drawn over the layer that the drawings between have made.
+        var expected = Drawn();
+        foreach (var step in Enumerable.Range(0, Settling))
+        {
+            mover.At(step % 2 == 0 ? -0.3f : -0.5f, 2.5f, 1f);
+            Assert.NotEqual(expected, Drawn());
+        }
+
+        mover.At(-0.4f, 2.5f, 1f);
+        Assert.Equal(expected, Drawn());
+    }
+
+    [Fact]
+    public void A_still_caster_that_stops_casting_takes_its_kept_shadow_with_it()
+    {
+        StillYard(rendersShadows: true);
+        var caster = Shape(TestMeshes.Ball(), Color.Red).At(-1.5f, 2.5f, 1f);
+        caster.CastsShadows = false;
+        var unshadowed = Drawn();
+        caster.CastsShadows = true;
+        Assert.All(Enumerable.Range(0, Settling), _ => Assert.NotEqual(unshadowed, Drawn()));
+
+        caster.CastsShadows = false;
+
+        Assert.Equal(unshadowed, Drawn());
+    }
+
     // A sheet that faces the light has nothing behind it to fill its shadow with; a ball faces it only on its upper half.
     [Theory]
     [InlineData("sheet")]

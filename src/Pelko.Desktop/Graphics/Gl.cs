@@ -66,8 +66,10 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, GlEnum, byte, int, nint, void>)Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<GlEnum, int, int, void> DrawArrays = (delegate* unmanaged<GlEnum, int, int, void>)Find("glDrawArrays");
     public static readonly delegate* unmanaged<GlEnum, void> DepthFunc = (delegate* unmanaged<GlEnum, void>)Find("glDepthFunc");
-    public static readonly delegate* unmanaged<GlEnum, int, GlEnum, int, int, byte, void> TexImage2DMultisample =
-        (delegate* unmanaged<GlEnum, int, GlEnum, int, int, byte, void>)Find("glTexImage2DMultisample");
+    public static readonly delegate* unmanaged<GlEnum, int, GlEnum, int, int, byte, void> TexStorage2DMultisample =
+        (delegate* unmanaged<GlEnum, int, GlEnum, int, int, byte, void>)Find("glTexStorage2DMultisample");
+    public static readonly delegate* unmanaged<int, GlEnum, int, GlEnum, int, int, int, int, void> TextureView =
+        (delegate* unmanaged<int, GlEnum, int, GlEnum, int, int, int, int, void>)Find("glTextureView");
     public static readonly delegate* unmanaged<GlEnum, int, GlEnum, nint, void> DrawElements =
         (delegate* unmanaged<GlEnum, int, GlEnum, nint, void>)Find("glDrawElements");
 

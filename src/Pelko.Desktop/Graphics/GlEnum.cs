@@ -50,6 +50,8 @@ internal enum GlEnum
     IndexBuffer = 0x8893,
     DynamicDraw = 0x88E8,
     Depth24Stencil8 = 0x88F0,
+    DepthStencilTextureMode = 0x90EA,
+    StencilIndex = 0x1901,
     FragmentShader = 0x8B30,
     VertexShader = 0x8B31,
     Vector2 = 0x8B50,

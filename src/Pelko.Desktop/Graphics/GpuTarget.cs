@@ -12,6 +12,9 @@ internal sealed unsafe class GpuTarget : IDisposable
     private readonly int colorBuffer;
     private readonly int depthBuffer;
 
+    /// <summary>The depth buffer's stencil, read as numbers, so that a copy drawn from it carries the stencil too.</summary>
+    private readonly int stencilView = Gl.Create(Gl.GenTextures);
+
     /// <summary>Bound while copying by drawing, which reads no vertices but needs a vertex array all the same.</summary>
     private readonly int noVertices = Gl.Create(Gl.GenVertexArrays);
 
@@ -21,6 +24,10 @@ internal sealed unsafe class GpuTarget : IDisposable
         Bind();
         colorBuffer = Attach(GlEnum.ColorAttachment, GlEnum.Rgba8);
         depthBuffer = Attach(GlEnum.DepthStencilAttachment, GlEnum.Depth24Stencil8);
+        Gl.TextureView(stencilView, GlEnum.Texture2DMultisample, depthBuffer, GlEnum.Depth24Stencil8, 0, 1, 0, 1);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, stencilView);
+        Gl.TexParameter(GlEnum.Texture2DMultisample, GlEnum.DepthStencilTextureMode, (float)GlEnum.StencilIndex);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, 0);
         Clear(Color.Clear);
     }
 
@@ -52,10 +59,9 @@ internal sealed unsafe class GpuTarget : IDisposable
     }
 
     /// <summary>
-    /// Copies every sample of colour and depth into the other target, which is bound afterwards: everywhere, or only within the
-    /// region's rectangles, and the stencil too. With a copier, the copy is drawn and sets the stencil to zero, all that a
-    /// target holds where nothing has been counted in it, such as a layer, into which no shadow is drawn. A software
-    /// rasteriser draws on all its threads, where it copies memory on one, at half the speed.
+    /// Copies every sample of colour, depth and stencil into the other target, which is bound afterwards: everywhere, or only
+    /// within the region's rectangles. With a copier, the copy is drawn: a software rasteriser draws on all its threads, where
+    /// it copies memory on one, at half the speed.
     /// </summary>
     public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier)
     {
@@ -97,6 +103,7 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.Delete(Gl.DeleteFramebuffers, drawing);
         Gl.Delete(Gl.DeleteFramebuffers, resolved);
         Gl.Delete(Gl.DeleteTextures, colorBuffer);
+        Gl.Delete(Gl.DeleteTextures, stencilView);
         Gl.Delete(Gl.DeleteTextures, depthBuffer);
         Gl.Delete(Gl.DeleteVertexArrays, noVertices);
     }
@@ -107,7 +114,7 @@ internal sealed unsafe class GpuTarget : IDisposable
     {
         other.Bind();
         copier.Use();
-        BindSamples(colorBuffer, depthBuffer);
+        BindSamples(colorBuffer, depthBuffer, stencilView);
         Gl.BindVertexArray(noVertices);
         Gl.SetBlend(BlendMode.Opaque);
         Gl.Disable(GlEnum.CullFace);
@@ -126,11 +133,13 @@ internal sealed unsafe class GpuTarget : IDisposable
 
         Gl.Disable(GlEnum.StencilTest);
         Gl.DepthFunc(GlEnum.Less);
-        BindSamples(0, 0);
+        BindSamples(0, 0, 0);
     }
 
-    private static void BindSamples(int colors, int depths)
+    private static void BindSamples(int colors, int depths, int stencils)
     {
+        Gl.ActiveTexture(GlEnum.FirstTextureUnit + 2);
+        Gl.BindTexture(GlEnum.Texture2DMultisample, stencils);
         Gl.ActiveTexture(GlEnum.FirstTextureUnit + 1);
         Gl.BindTexture(GlEnum.Texture2DMultisample, depths);
         Gl.ActiveTexture(GlEnum.FirstTextureUnit);
@@ -141,7 +150,7 @@ internal sealed unsafe class GpuTarget : IDisposable
     {
         var texture = Gl.Create(Gl.GenTextures);
         Gl.BindTexture(GlEnum.Texture2DMultisample, texture);
-        Gl.TexImage2DMultisample(GlEnum.Texture2DMultisample, Samples, format, width, height, 1);
+        Gl.TexStorage2DMultisample(GlEnum.Texture2DMultisample, Samples, format, width, height, 1);
         Gl.BindTexture(GlEnum.Texture2DMultisample, 0);
         Gl.FramebufferTexture2D(GlEnum.Framebuffer, attachment, GlEnum.Texture2DMultisample, texture, 0);
         return texture;

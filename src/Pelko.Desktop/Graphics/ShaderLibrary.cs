@@ -74,6 +74,7 @@ internal sealed class ShaderLibrary
             copier.Use();
             copier.SetTextureUnit("colors", 0);
             copier.SetTextureUnit("depths", 1);
+            copier.SetTextureUnit("stencils", 2);
         }
         catch (ContentException exception)
         {

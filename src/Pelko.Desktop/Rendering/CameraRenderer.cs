@@ -23,6 +23,9 @@ internal sealed class CameraRenderer
     private readonly List<Item> mendedStill = [];
     private readonly List<Item> mendedBlended = [];
     private readonly List<MeshRenderer> casters = [];
+    private readonly List<MeshRenderer> stillCasters = [];
+    private readonly HashSet<MeshRenderer> movingCasters = [];
+    private readonly List<MeshRenderer> reachingCasters = [];
     private readonly List<(Footprint Footprint, Bounds Bounds)> movingSolids = [];
     private readonly List<Footprint> drawnOverLayer = [];
     private readonly List<Footprint> shadows = [];
@@ -102,6 +105,8 @@ internal sealed class CameraRenderer
         var layer = resources.Targets[store];
         if (!isKept && !isMended)
             stillLayer.Build(layer);
+        casters.Clear();
+        casters.AddRange(movingCasters);
         opaque.Clear();
         opaque.AddRange(moving);
         moving.Clear();
@@ -114,6 +119,8 @@ internal sealed class CameraRenderer
         {
             foreach (var item in still)
                 MeshPainter.CountKept((MeshRenderer)item.Renderer, item.SubMesh);
+            foreach (var caster in stillCasters)
+                MeshPainter.CountKeptShadow(caster);
             still.Clear();
             keptBlended.Clear();
         }
@@ -122,12 +129,15 @@ internal sealed class CameraRenderer
             layer.Bind();
             GpuTarget.Clear(background);
             DrawInOrder(pass, still);
+            DrawShadows(pass, stillCasters, null, layer.Width, layer.Height);
             DrawInOrder(pass, keptBlended);
             flats.Flush(pass);
         }
 
         // What was drawn over the layer in the last frame, and where it was mended now, is copied back, and with it the
-        // stencil in which shadows count their pixels.
+        // stencil in which the shadows in the layer have counted their pixels.
+        stillCasters.Clear();
+        movingCasters.Clear();
         (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
         var isRestored = (isKept || isMended) && restoredInto == target;
         layer.CopyInto(target, isRestored ? drawnOverBefore : null, shaders.ForCopy());
@@ -163,6 +173,7 @@ internal sealed class CameraRenderer
             Gl.SetScissor((box.Left, box.Bottom, box.Right - box.Left, box.Top - box.Bottom));
             GpuTarget.Clear(background);
             DrawInOrder(pass, mendedStill);
+            DrawShadows(pass, stillCasters, box, layer.Width, layer.Height);
             DrawInOrder(pass, mendedBlended);
             flats.Flush(pass);
             drawnOver.Add(box);
@@ -192,15 +203,26 @@ internal sealed class CameraRenderer
             var mesh = (MeshRenderer)item.Renderer;
             var triangles = MeshPainter.TriangleCount(mesh, item.SubMesh);
             var footprint = Footprint.Of(mesh.Bounds, pass, width, height);
-            if (IsForLayer(stillLayer.IsStill(mesh, item.SubMesh), item, triangles, footprint.ShareOf(width, height), isLayerKept))
+            // A caster that stands still keeps its shadow in the layer, and lands where the shadow does too.
+            var isCaster = CastsShadow(pass.Camera, mesh);
+            var landing = isCaster ? footprint.Around(meshes.ShadowFootprint(pass, mesh, width, height)) : footprint;
+            if (IsForLayer(stillLayer.IsStill(mesh, item.SubMesh), item, triangles, landing.ShareOf(width, height), isLayerKept))
             {
-                stillLayer.Keep(mesh, item.SubMesh, triangles, footprint);
+                stillLayer.Keep(mesh, item.SubMesh, triangles, landing);
                 still.Add(item);
                 continue;
             }
 
+            if (isCaster)
+                movingCasters.Add(mesh);
             moving.Add(item);
             movingSolids.Add((footprint, mesh.Bounds));
+        }
+
+        foreach (var caster in casters)
+        {
+            if (!movingCasters.Contains(caster))
+                stillCasters.Add(caster);
         }
 
         SplitBlended(pass, width, height, isLayerKept);
@@ -219,6 +241,8 @@ internal sealed class CameraRenderer
     {
         still.Clear();
         moving.Clear();
+        stillCasters.Clear();
+        movingCasters.Clear();
         keptBlended.Clear();
         drawnBlended.Clear();
     }
@@ -227,12 +251,12 @@ internal sealed class CameraRenderer
     /// Keeps in the layer the blended drawings that stand still and would look the same drawn before all that moves: those
     /// that nothing drawn after them in the layer's absence covers, but for solid meshes in front of them, which the depth of
     /// the layer lets through as before. Anything behind a blended drawing that is not kept keeps what it overlaps out of the
-    /// layer, and so do the shadows of the casters, drawn over the layer, but for things that lie level on the floor: a
+    /// layer, and so do the shadows of the casters that move, drawn over the layer, but for things that lie level on the floor: a
     /// shadow and such a patch both darken the floor, and in either order alike, but for rounding.
     /// </summary>
     private void SplitBlended(in CameraPass pass, int width, int height, bool isLayerKept)
     {
-        foreach (var caster in casters)
+        foreach (var caster in movingCasters)
             shadows.Add(meshes.ShadowFootprint(pass, caster, width, height));
 
         blended.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -317,8 +341,26 @@ internal sealed class CameraRenderer
                 blended.Add(new(mesh, subMesh, (mesh.SortingOrder, -distance, blended.Count)));
         }
 
-        if (camera.RendersShadows && mesh.CastsShadows && bounds.Max.Y > RenderSettings.ShadowGroundHeight + LowestCaster)
+        if (CastsShadow(camera, mesh))
             casters.Add(mesh);
+    }
+
+    private static bool CastsShadow(Camera camera, MeshRenderer mesh) =>
+        camera.RendersShadows && mesh.CastsShadows && mesh.Bounds.Max.Y > RenderSettings.ShadowGroundHeight + LowestCaster;
+
+    /// <summary>Draws the shadows of the casters, or only of those whose shadow reaches into the rectangle.</summary>
+    private void DrawShadows(in CameraPass pass, List<MeshRenderer> all, ScreenRegion.Box? box, int width, int height)
+    {
+        reachingCasters.Clear();
+        foreach (var caster in all)
+        {
+            var shadow = meshes.ShadowFootprint(pass, caster, width, height);
+            if (box is not { } rectangle || shadow.IsWhole || shadow.Box.Overlaps(rectangle))
+                reachingCasters.Add(caster);
+        }
+
+        if (reachingCasters.Count > 0)
+            meshes.DrawShadows(pass, reachingCasters);
     }
 
     private void DrawInOrder(in CameraPass pass, List<Item> items)

@@ -41,6 +41,13 @@ internal readonly record struct Footprint(ScreenRegion.Box Box, float Nearest, f
     /// <summary>Whether it lies level below the eye, as a shadow on the floor does, so that all that rises from it is nearer.</summary>
     public bool LiesLevelBelow(in CameraPass pass) => Top - Bottom <= LevelHeight && pass.Looks(downOnto: Top);
 
+    /// <summary>Where the two land together.</summary>
+    public Footprint Around(in Footprint other) =>
+        IsWhole || other.IsWhole ? Whole
+        : IsEmpty ? other
+        : other.IsEmpty ? this
+        : new(Box.Around(other.Box), Math.Min(Nearest, other.Nearest), Math.Max(Farthest, other.Farthest), Math.Min(Bottom, other.Bottom), Math.Max(Top, other.Top), IsWhole: false);
+
     /// <summary>Whether the two may share a pixel.</summary>
     public bool Overlaps(in Footprint other) => !IsEmpty && !other.IsEmpty && (IsWhole || other.IsWhole || Box.Overlaps(other.Box));
 

@@ -35,6 +35,19 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     /// <summary>Counts a sub-mesh that is shown without being drawn again.</summary>
     public static void CountKept(MeshRenderer renderer, int subMesh) => RenderStatistics.CountDrawCall(TriangleCount(renderer, subMesh));
 
+    /// <summary>Counts the shadow of a caster that is shown without being drawn again.</summary>
+    public static void CountKeptShadow(MeshRenderer caster)
+    {
+        for (var subMesh = 0; subMesh < SubMeshCount(caster); subMesh++)
+        {
+            if (caster.SharedMaterials[subMesh].Blend != BlendMode.Opaque)
+                continue;
+
+            CountKept(caster, subMesh);
+            RenderStatistics.CountShadowCaster();
+        }
+    }
+
     public static int SubMeshCount(MeshRenderer renderer) => Math.Min(Math.Max(renderer.Mesh.SubMeshes.Length, 1), renderer.SharedMaterials.Length);
 
     public void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh) =>
@@ -58,7 +71,8 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
                     continue;
 
                 Draw(pass, caster, subMesh, material.IsTwoSided ? twoSidedShadow : shadow, flattened);
-                RenderStatistics.CountShadowCaster();
+                if (IsCounted)
+                    RenderStatistics.CountShadowCaster();
             }
         }
 

@@ -190,7 +190,7 @@ internal sealed class StillLayer
         var mesh = renderer.Mesh;
         var it = new Fingerprint()
             .Add(renderer).Add(subMesh).Add(renderer.SceneObject.Layer).Add(LightsOn(renderer.SceneObject.Layer)).Add(mesh).Add(mesh.Version)
-            .Add(renderer.Transform.LocalToWorldMatrix)
+            .Add(renderer.Transform.LocalToWorldMatrix).Add(renderer.CastsShadows ? 1 : 0)
             .Add(material).Add(material.Shader.GetHashCode()).Add((int)material.Blend).Add(material.IsTwoSided ? 1 : 0)
             .Add(material.TextureScale).Add(material.TextureOffset);
         foreach (var (name, value) in material.Floats)
@@ -254,7 +254,8 @@ internal sealed class StillLayer
     }
 
     private static Fingerprint SceneFingerprint(in CameraPass pass, Color background) =>
-        new Fingerprint().Add(pass.ViewProjection).Add(pass.Eye).Add(background.ToVector()).Add(RenderSettings.AmbientLight.ToVector());
+        new Fingerprint().Add(pass.ViewProjection).Add(pass.Eye).Add(background.ToVector()).Add(RenderSettings.AmbientLight.ToVector())
+            .Add(pass.Camera.RendersShadows ? 1 : 0).Add(RenderSettings.ShadowGroundHeight);
 
     /// <summary>
     /// Every light that falls on the layer, reckoned once a drawing. A light that follows something moving, and lights that
