@@ -80,10 +80,11 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, 0f)]
-    [InlineData(false, 0.6f)]
-    public void A_matt_surface_lit_at_its_corners_looks_as_one_lit_at_its_pixels(bool isTextured, float emission)
+    [InlineData("lit", false, 0f)]
+    [InlineData("lit", true, 0f)]
+    [InlineData("lit", false, 0.6f)]
+    [InlineData("shine", true, 0f)]
+    public void A_matt_surface_lit_at_its_corners_looks_as_one_lit_at_its_pixels(string surface, bool isTextured, float emission)
     {
         new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
         new SceneObject("Glow").At(-1.5f, 1.8f, -2f).Add(new Light { Type = LightType.Point, Range = 5f, Intensity = 1.5f, Color = Color.Hex("FF8080") });
@@ -92,7 +93,9 @@ public sealed class RenderingTests : IDisposable
         {
             Color = Color.Hex("C0D0A0"),
             MainTexture = isTextured ? picture : null,
-            Floats = { ["_Gloss"] = 0.3f, ["_Emission"] = emission },
+            Shader = surface,
+            // The band of shine crosses the middle of the ball.
+            Floats = { ["_Gloss"] = 0.3f, ["_Emission"] = emission, ["_ShineLocation"] = 0.5f, ["_ShineSpan"] = 1f },
         };
         Shape(TestMeshes.Ball(), Color.White).Scaled(3f).SharedMaterial = material;
 

@@ -140,12 +140,13 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 
     /// <summary>
     /// Whether the material's light is worked out at its corners alone, which is cheaper in software: a plain, matt surface,
-    /// whose light changes slowly across each triangle, and its picture is still read at each pixel. Where a material sets no
-    /// gloss, the plain surface's own is matt. A glossy one keeps its highlight at each pixel, and a two-sided one its normal,
-    /// which turns with the side that faces the camera.
+    /// whose light changes slowly across each triangle, or such a surface with a band of shine, and its picture and band are
+    /// still worked out at each pixel. Where a material sets no gloss, the plain surface's own is matt. A glossy one keeps its
+    /// highlight at each pixel, and a two-sided one its normal, which turns with the side that faces the camera.
     /// </summary>
     private static bool IsLitAtCorners(Material material) =>
-        material.Shader == "lit" && !material.IsTwoSided && (!material.Floats.TryGetValue("_Gloss", out var gloss) || gloss <= MostCornerGloss);
+        material.Shader is "lit" or "shine" && !material.IsTwoSided
+        && (!material.Floats.TryGetValue("_Gloss", out var gloss) || gloss <= MostCornerGloss);
 
     private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer, out bool isSkinned)
     {

@@ -25,13 +25,18 @@ vec3 illuminate(Surface s)
 
 void main()
 {
-#if CORNER_LIT && TEXTURED
+#if CORNER_LIT
+    // Only the glow that the surface adds over its light is left to each pixel.
+    Surface s = Surface(vec3(0.0), 1.0, vec3(0.0, 0.0, 1.0), vec3(0.0, 0.0, 1.0), keyDirection, SHADE_TINT, 0.0, 0.0, vec3(0.0));
+    surface(s);
+#if TEXTURED
     vec4 picture = straight(_BaseMap, uv);
-    vec3 color = picture.rgb * cornerColor.rgb + cornerGlow;
+    vec3 color = picture.rgb * cornerColor.rgb + cornerGlow + s.glow;
     float alpha = max(clamp(cornerColor.a * picture.a, 0.0, 1.0), isOpaque);
-#elif CORNER_LIT
-    vec3 color = cornerColor.rgb;
+#else
+    vec3 color = cornerColor.rgb + s.glow;
     float alpha = max(clamp(cornerColor.a, 0.0, 1.0), isOpaque);
+#endif
 #else
     vec4 base = paint * _BaseColor;
 #if TEXTURED
