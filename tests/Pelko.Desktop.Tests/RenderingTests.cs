@@ -106,6 +106,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Skin_shows_as_much_of_its_dirt_as_it_is_dirty()
+    {
+        var skin = new Material { Shader = "skin", Textures = { ["_DirtMap"] = new Texture(1, 1) { [0, 0] = Color.Hex("806040") } } };
+        var ball = Shape(TestMeshes.Ball(), Color.White).Scaled(3f);
+        ball.SharedMaterial = skin;
+        float Darkness()
+        {
+            var picture = engine.TakePicture();
+            return 3f - ((Color)picture[picture.Width / 2, picture.Height / 2]).ToVector().AsVector3().Length();
+        }
+
+
+        var clean = Darkness();
+        skin.Floats["_DirtAlpha"] = 0.5f;
+        var dirty = Darkness();
+        skin.Floats["_DirtAlpha"] = 1f;
+
+        Assert.InRange(dirty, clean + 0.05f, Darkness() - 0.05f);
+    }
+
+    [Fact]
     public void Textures_stand_upright_and_changes_to_textures_and_meshes_are_drawn()
     {
         var texture = new Texture(2, 2) { IsSmooth = false, [0, 0] = Color.Red, [1, 1] = Color.Blue };

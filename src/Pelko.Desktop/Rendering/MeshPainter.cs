@@ -8,6 +8,9 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     /// <summary>Above this gloss a highlight is small enough to fall between the corners.</summary>
     private const float MostCornerGloss = 0.5f;
 
+    /// <summary>How much of its dirt a surface shows.</summary>
+    private const string DirtAlpha = "_DirtAlpha";
+
     /// <summary>How far above the ground a shadow lies, so that the two do not flicker.</summary>
     private const float ShadowLift = 0.01f;
 
@@ -107,7 +110,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
             Region?.Add(renderer.Bounds, pass);
         var matrices = PoseOf(renderer, out var isSkinned);
         var lights = LightsOf(renderer, pass);
-        var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount, IsLitAtCorners(material));
+        var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount, IsLitAtCorners(material), IsDirty(material));
         program.Use();
         if (program.Pass != pass.Number)
         {
@@ -147,6 +150,9 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private static bool IsLitAtCorners(Material material) =>
         material.Shader is "lit" or "shine" && !material.IsTwoSided
         && (!material.Floats.TryGetValue("_Gloss", out var gloss) || gloss <= MostCornerGloss);
+
+    /// <summary>Whether the material shows dirt, which a clean one need not read at each pixel.</summary>
+    private static bool IsDirty(Material material) => material.Floats.GetValueOrDefault(DirtAlpha) > 0f;
 
     private ReadOnlySpan<Matrix4x4> PoseOf(MeshRenderer renderer, out bool isSkinned)
     {
