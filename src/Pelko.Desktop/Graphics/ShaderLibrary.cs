@@ -12,8 +12,8 @@ internal sealed class ShaderLibrary
 
     private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights, bool IsLitAtCorners, bool IsDirty), ShaderProgram> meshPrograms = [];
     private readonly Dictionary<(bool IsTextured, int Masks, bool Dissolves), ShaderProgram> flatPrograms = [];
-    private ShaderProgram? copier;
-    private bool isCopierMissing;
+    private readonly ShaderProgram?[] copiers = new ShaderProgram?[2];
+    private readonly bool[] isCopierMissing = new bool[2];
 
     /// <summary>
     /// A surface that is missing or wrong is logged once and drawn as a plain lit one. A dirty one reads its dirt; while clean,
@@ -65,15 +65,20 @@ internal sealed class ShaderLibrary
         return flatPrograms[(isTextured, masks, dissolves)] = new("flat", header + Read("flat.vertex"), header + Read("flat.fragment"));
     }
 
-    /// <summary>Copies every sample of one target into another; null where the driver cannot, which is logged once.</summary>
-    public ShaderProgram? ForCopy()
+    /// <summary>
+    /// Copies every sample of one target into another, and its stencil only where asked, which costs more; without, the copy
+    /// clears the stencil. Null where the driver cannot, which is logged once.
+    /// </summary>
+    public ShaderProgram? ForCopy(bool withStencil)
     {
-        if (copier is not null || isCopierMissing)
-            return copier;
+        var which = withStencil ? 1 : 0;
+        if (copiers[which] is not null || isCopierMissing[which])
+            return copiers[which];
 
         try
         {
-            copier = new("copy", Header() + Read("copy.vertex"), Header() + Read("copy.fragment"));
+            var header = Header(("STENCIL", which));
+            var copier = copiers[which] = new("copy", header + Read("copy.vertex"), header + Read("copy.fragment"));
             copier.Use();
             copier.SetTextureUnit("colors", 0);
             copier.SetTextureUnit("depths", 1);
@@ -82,10 +87,10 @@ internal sealed class ShaderLibrary
         catch (ContentException exception)
         {
             Debug.LogWarning(exception.Message);
-            isCopierMissing = true;
+            isCopierMissing[which] = true;
         }
 
-        return copier;
+        return copiers[which];
     }
 
     private static ShaderProgram BuildMeshProgram(string name, string header)

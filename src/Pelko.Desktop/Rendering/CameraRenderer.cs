@@ -135,12 +135,12 @@ internal sealed class CameraRenderer
         }
 
         // What was drawn over the layer in the last frame, and where it was mended now, is copied back, and with it the
-        // stencil in which the shadows in the layer have counted their pixels.
+        // stencil in which the shadows in the layer have counted their pixels; without shadows, the stencil is cleared.
         stillCasters.Clear();
         movingCasters.Clear();
         (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
         var isRestored = (isKept || isMended) && restoredInto == target;
-        layer.CopyInto(target, isRestored ? drawnOverBefore : null, shaders.ForCopy());
+        layer.CopyInto(target, isRestored ? drawnOverBefore : null, shaders.ForCopy(withStencil: pass.Camera.RendersShadows));
         restoredInto = target;
         drawnOver.Reset(target.Width, target.Height);
         (meshes.Region, flats.Region) = (drawnOver, drawnOver);
