@@ -61,15 +61,15 @@ internal sealed unsafe class GpuTarget : IDisposable
     /// <summary>
     /// Copies every sample of colour, depth and stencil into the other target, which is bound afterwards: everywhere, or only
     /// within the region's rectangles. With a copier, the copy is drawn: a software rasteriser draws on all its threads, where
-    /// it copies memory on one, at half the speed.
+    /// it copies memory on one, at half the speed. A copier of colour alone leaves the other's depth and stencil be.
     /// </summary>
-    public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier)
+    public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier, bool isColorOnly = false)
     {
         ReadOnlySpan<ScreenRegion.Box> whole = [new(0, 0, width, height)];
         var boxes = region is null or { IsWhole: true } ? whole : region.Boxes;
         if (copier is not null)
         {
-            DrawInto(other, boxes, copier);
+            DrawInto(other, boxes, copier, isColorOnly);
             return;
         }
 
@@ -110,7 +110,7 @@ internal sealed unsafe class GpuTarget : IDisposable
 
     private void CopyTo(int x, int y) => Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, GlEnum.ColorBufferBit, GlEnum.Nearest);
 
-    private void DrawInto(GpuTarget other, ReadOnlySpan<ScreenRegion.Box> boxes, ShaderProgram copier)
+    private void DrawInto(GpuTarget other, ReadOnlySpan<ScreenRegion.Box> boxes, ShaderProgram copier, bool isColorOnly)
     {
         other.Bind();
         copier.Use();
@@ -118,10 +118,10 @@ internal sealed unsafe class GpuTarget : IDisposable
         Gl.BindVertexArray(noVertices);
         Gl.SetBlend(BlendMode.Opaque);
         Gl.Disable(GlEnum.CullFace);
-        Gl.Enable(GlEnum.StencilTest);
+        Gl.Switch(GlEnum.StencilTest, !isColorOnly);
         Gl.StencilFunc(GlEnum.Always, 0, byte.MaxValue);
         Gl.StencilOp(GlEnum.Keep, GlEnum.Keep, GlEnum.Replace);
-        Gl.SetDepth(tests: true, writes: true);
+        Gl.SetDepth(tests: !isColorOnly, writes: !isColorOnly);
         Gl.DepthFunc(GlEnum.Always);
         foreach (var (left, bottom, right, top) in boxes)
         {

@@ -12,8 +12,8 @@ internal sealed class ShaderLibrary
 
     private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights, bool IsLitAtCorners, bool IsDirty, bool IsInstanced), ShaderProgram> meshPrograms = [];
     private readonly Dictionary<(bool IsTextured, int Masks, bool Dissolves), ShaderProgram> flatPrograms = [];
-    private readonly ShaderProgram?[] copiers = new ShaderProgram?[2];
-    private readonly bool[] isCopierMissing = new bool[2];
+    private readonly ShaderProgram?[] copiers = new ShaderProgram?[3];
+    private readonly bool[] isCopierMissing = new bool[3];
 
     /// <summary>
     /// A surface that is missing or wrong is logged once and drawn as a plain lit one. A dirty one reads its dirt; while clean,
@@ -68,18 +68,19 @@ internal sealed class ShaderLibrary
     }
 
     /// <summary>
-    /// Copies every sample of one target into another, and its stencil only where asked, which costs more; without, the copy
-    /// clears the stencil. Null where the driver cannot, which is logged once.
+    /// Copies every sample of one target into another: colour, depth, and the stencil only where asked, which costs more;
+    /// without, the copy clears the stencil. A copy of colour alone leaves depth and stencil as they are. Null where the driver
+    /// cannot, which is logged once.
     /// </summary>
-    public ShaderProgram? ForCopy(bool withStencil)
+    public ShaderProgram? ForCopy(bool withStencil, bool withDepth = true)
     {
-        var which = withStencil ? 1 : 0;
+        var which = !withDepth ? 2 : withStencil ? 1 : 0;
         if (copiers[which] is not null || isCopierMissing[which])
             return copiers[which];
 
         try
         {
-            var header = Header(("STENCIL", which));
+            var header = Header(("STENCIL", which == 1 ? 1 : 0), ("DEPTH", withDepth ? 1 : 0));
             var copier = copiers[which] = new("copy", header + Read("copy.vertex"), header + Read("copy.fragment"));
             copier.Use();
             copier.SetTextureUnit("colors", 0);

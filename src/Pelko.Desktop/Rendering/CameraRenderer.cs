@@ -138,12 +138,17 @@ internal sealed class CameraRenderer
         }
 
         // What was drawn over the layer in the last frame, and where it was mended now, is copied back, and with it the
-        // stencil in which the shadows in the layer have counted their pixels; without shadows, the stencil is cleared.
+        // depth, and the stencil in which the shadows in the layer have counted their pixels; without shadows, the stencil is
+        // cleared.
         stillCasters.Clear();
         movingCasters.Clear();
         (drawnOver, drawnOverBefore) = (drawnOverBefore, drawnOver);
         var isRestored = (isKept || isMended) && restoredInto == target;
-        layer.CopyInto(target, isRestored ? drawnOverBefore : null, shaders.ForCopy(withStencil: pass.Camera.RendersShadows));
+        // Where nothing but blended meshes and flat pictures was drawn over the layer, its depth and stencil are still there.
+        var isColorOnly = isRestored && !isMended && !meshes.HasMarkedDepth;
+        var copier = shaders.ForCopy(withStencil: pass.Camera.RendersShadows, withDepth: !isColorOnly);
+        layer.CopyInto(target, isRestored ? drawnOverBefore : null, copier, isColorOnly);
+        meshes.HasMarkedDepth = false;
         // The copy is rasterised while what moves is binned, if that is much.
         if (TrianglesOf(opaque) >= RasterPacer.TrianglesPerFlush)
             resources.Pacer.Flush();

@@ -34,6 +34,9 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     /// <summary>Where set, each drawing adds the pixels that it draws over.</summary>
     public ScreenRegion? Region { get; set; }
 
+    /// <summary>Whether a drawing has written depth or stencil while a <see cref="Region"/> was set, since this was last cleared.</summary>
+    public bool HasMarkedDepth { get; set; }
+
     /// <summary>Whether drawings count towards the frame's statistics; a drawing made again counts once.</summary>
     public bool IsCounted { get; set; } = true;
 
@@ -160,6 +163,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         }
 
         var isOpaque = material.Blend == BlendMode.Opaque;
+        HasMarkedDepth |= Region is not null && (isOpaque || material == shadow || material == twoSidedShadow);
         lights.ApplyTo(program);
         if (!isInstanced)
             program.Set(isSkinned ? "bones" : "model", matrices);

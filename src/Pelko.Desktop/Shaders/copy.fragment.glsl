@@ -1,4 +1,5 @@
-// Copies each sample's colour and depth from another multisampled target, and its stencil where STENCIL is 1.
+// Copies each sample's colour from another multisampled target, with its depth where DEPTH is 1, and its stencil too where
+// STENCIL is 1.
 #extension GL_ARB_sample_shading : require
 #if STENCIL
 #extension GL_ARB_shader_stencil_export : require
@@ -16,7 +17,9 @@ void main()
 {
     ivec2 at = ivec2(gl_FragCoord.xy);
     result = texelFetch(colors, at, gl_SampleID);
+#if DEPTH
     gl_FragDepth = texelFetch(depths, at, gl_SampleID).r;
+#endif
 #if STENCIL
     gl_FragStencilRefARB = int(texelFetch(stencils, at, gl_SampleID).r);
 #endif
