@@ -183,7 +183,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
             DrawCopies(count, start, copies);
         else
             Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
-        resources.Pacer.Drew(count / 3 * copies);
         if (IsCounted)
             RenderStatistics.CountDrawCall(count / 3 * copies);
     }
