@@ -456,25 +456,6 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Drawn(), oneSided);
     }
 
-    // Four copies alike, and a mirrored one, which winds its triangles the other way round.
-    [Fact]
-    public void Copies_of_a_mesh_that_share_a_material_are_drawn_in_one_go_and_look_as_when_drawn_one_by_one()
-    {
-        new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
-        var (ball, material) = (TestMeshes.Ball(), new Material { Shader = "lit", Color = Color.Gray });
-        var copies = Enumerable.Range(0, 5)
-            .Select(i => new SceneObject("Copy").At(1.3f * i - 2.6f, i % 2 == 0 ? 1f : -1f, 0.5f * i).Scaled(new Vector3(i == 4 ? -1.5f : 1.5f, 1.5f, 1.5f)))
-            .Select(copy => copy.Add(new MeshRenderer { Mesh = ball, SharedMaterials = [material] }))
-            .ToList();
-        var together = Drawn();
-        var callsTogether = RenderStatistics.DrawCalls;
-
-        copies.ForEach(copy => copy.SharedMaterials = [material.Copy()]);
-
-        Assert.Equal(together, Drawn());
-        Assert.Equal((2, 5), (callsTogether, RenderStatistics.DrawCalls));
-    }
-
     // A slanted picture reaches nearer the eye than the ball in front of it, and farther than the ball behind it.
     [Theory]
     [InlineData(-3f, 0f, 3f)]

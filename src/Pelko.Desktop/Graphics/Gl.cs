@@ -72,11 +72,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, GlEnum, int, GlEnum, int, int, int, int, void>)Find("glTextureView");
     public static readonly delegate* unmanaged<GlEnum, int, GlEnum, nint, void> DrawElements =
         (delegate* unmanaged<GlEnum, int, GlEnum, nint, void>)Find("glDrawElements");
-    public static readonly delegate* unmanaged<GlEnum, int, GlEnum, nint, int, void> DrawElementsInstanced =
-        (delegate* unmanaged<GlEnum, int, GlEnum, nint, int, void>)Find("glDrawElementsInstanced");
-    public static readonly delegate* unmanaged<int, int, void> VertexAttribDivisor = (delegate* unmanaged<int, int, void>)Find("glVertexAttribDivisor");
-    public static readonly delegate* unmanaged<int, void> DisableVertexAttribArray =
-        (delegate* unmanaged<int, void>)Find("glDisableVertexAttribArray");
 
     public static readonly delegate* unmanaged<GlEnum, int> CreateShader = (delegate* unmanaged<GlEnum, int>)Find("glCreateShader");
     public static readonly delegate* unmanaged<int, int, byte**, int*, void> ShaderSource =

@@ -10,33 +10,31 @@ internal sealed class ShaderLibrary
 
     private static readonly Dictionary<string, bool> AnimatedSurfaces = [];
 
-    private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights, bool IsLitAtCorners, bool IsDirty, bool IsInstanced), ShaderProgram> meshPrograms = [];
+    private readonly Dictionary<(string Surface, bool IsSkinned, bool IsTextured, int Lights, bool IsLitAtCorners, bool IsDirty), ShaderProgram> meshPrograms = [];
     private readonly Dictionary<(bool IsTextured, int Masks, bool Dissolves), ShaderProgram> flatPrograms = [];
     private readonly ShaderProgram?[] copiers = new ShaderProgram?[3];
     private readonly bool[] isCopierMissing = new bool[3];
 
     /// <summary>
     /// A surface that is missing or wrong is logged once and drawn as a plain lit one. A dirty one reads its dirt; while clean,
-    /// it skips that picture. An instanced one reads the place of each copy from the vertices.
+    /// it skips that picture.
     /// </summary>
-    public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights, bool isLitAtCorners, bool isDirty, bool isInstanced = false)
+    public ShaderProgram ForMesh(string surface, bool isSkinned, bool isTextured, int lights, bool isLitAtCorners, bool isDirty)
     {
-        var key = (surface, isSkinned, isTextured, lights, isLitAtCorners, isDirty, isInstanced);
+        var key = (surface, isSkinned, isTextured, lights, isLitAtCorners, isDirty);
         if (meshPrograms.TryGetValue(key, out var known))
             return known;
 
         try
         {
             // A skin bends smoothly over many small triangles, so its light is worked out at its corners.
-            var header = Header(
-                ("SKINNED", isSkinned ? 1 : 0), ("VERTEX_LIT", isSkinned ? 1 : 0), ("TEXTURED", isTextured ? 1 : 0), ("LIGHTS", lights),
-                ("CORNER_LIT", isLitAtCorners ? 1 : 0), ("DIRTY", isDirty ? 1 : 0), ("INSTANCED", isInstanced ? 1 : 0));
+            var header = Header(("SKINNED", isSkinned ? 1 : 0), ("VERTEX_LIT", isSkinned ? 1 : 0), ("TEXTURED", isTextured ? 1 : 0), ("LIGHTS", lights), ("CORNER_LIT", isLitAtCorners ? 1 : 0), ("DIRTY", isDirty ? 1 : 0));
             return meshPrograms[key] = BuildMeshProgram(surface, header);
         }
         catch (ContentException exception) when (surface != Fallback)
         {
             Debug.LogError(exception.Message);
-            return meshPrograms[key] = ForMesh(Fallback, isSkinned, isTextured, lights, isLitAtCorners, isDirty, isInstanced);
+            return meshPrograms[key] = ForMesh(Fallback, isSkinned, isTextured, lights, isLitAtCorners, isDirty);
         }
     }
 

@@ -22,9 +22,6 @@ internal sealed class CameraRenderer
     private readonly List<Item> drawnBlended = [];
     private readonly List<Item> mendedStill = [];
     private readonly List<Item> mendedBlended = [];
-    private readonly List<int> groupOf = [];
-    private readonly Dictionary<(Mesh, int, Material, int, bool), int> groupByLook = [];
-    private readonly List<List<MeshRenderer>> alikeGroups = [];
     private readonly List<MeshRenderer> casters = [];
     private readonly List<MeshRenderer> stillCasters = [];
     private readonly HashSet<MeshRenderer> movingCasters = [];
@@ -371,63 +368,12 @@ internal sealed class CameraRenderer
             meshes.DrawShadows(pass, reachingCasters);
     }
 
-    /// <summary>
-    /// Copies of one opaque sub-mesh are drawn together where the nearest of them would be: depth sorts them out as it would
-    /// one by one. The first of them draws them all, and the rest find them drawn.
-    /// </summary>
     private void DrawInOrder(in CameraPass pass, List<Item> items)
     {
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        GroupAlike(items);
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            var copies = groupOf[i] >= 0 ? alikeGroups[groupOf[i]] : null;
-            if (copies is null || copies.Count == 1)
-            {
-                Debug.Guard((Self: this, pass, item), static it => it.Self.Draw(it.pass, it.item));
-                continue;
-            }
-
-            if (copies.Count > 1)
-                Debug.Guard((Self: this, pass, copies, item.SubMesh), static it => it.Self.DrawAlike(it.pass, it.copies, it.SubMesh));
-            copies.Clear();
-        }
-
-        items.Clear();
-    }
-
-    /// <summary>Numbers the groups of opaque sub-meshes that look alike but for their place, and lists each group's renderers.</summary>
-    private void GroupAlike(List<Item> items)
-    {
-        groupOf.Clear();
-        groupByLook.Clear();
-        var groups = 0;
         foreach (var item in items)
-        {
-            if (item.Renderer is not MeshRenderer mesh || MeshPainter.Alike(mesh, item.SubMesh) is not { } look)
-            {
-                groupOf.Add(-1);
-                continue;
-            }
-
-            if (!groupByLook.TryGetValue(look, out var group))
-            {
-                groupByLook[look] = group = groups++;
-                if (alikeGroups.Count < groups)
-                    alikeGroups.Add([]);
-                alikeGroups[group].Clear();
-            }
-
-            alikeGroups[group].Add(mesh);
-            groupOf.Add(group);
-        }
-    }
-
-    private void DrawAlike(in CameraPass pass, List<MeshRenderer> copies, int subMesh)
-    {
-        flats.Flush(pass);
-        meshes.DrawAlike(pass, copies, subMesh);
+            Debug.Guard((Self: this, pass, item), static it => it.Self.Draw(it.pass, it.item));
+        items.Clear();
     }
 
     private void Draw(in CameraPass pass, in Item item)

@@ -14,9 +14,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     /// <summary>How far above the ground a shadow lies, so that the two do not flicker.</summary>
     private const float ShadowLift = 0.01f;
 
-    /// <summary>The first of the four vertex attributes that carry the place of each copy of an instanced mesh.</summary>
-    private const int FirstPlaceAttribute = 6;
-
     /// <summary>Keeps the shadows of a low light from growing without end.</summary>
     private const float LowestLightSlope = 0.3f;
 
@@ -28,8 +25,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private readonly Material twoSidedShadow = new() { Shader = "shadow", Blend = BlendMode.Multiply, IsTwoSided = true };
     private readonly LayerLights[] lightsByLayer = [.. Enumerable.Range(0, LayerMask.Count).Select(_ => new LayerLights())];
     private readonly Matrix4x4[] bones = new Matrix4x4[MaxBones];
-    private Matrix4x4[] instances = new Matrix4x4[16];
-    private int instanceBuffer;
 
     /// <summary>Where set, each drawing adds the pixels that it draws over.</summary>
     public ScreenRegion? Region { get; set; }
@@ -63,36 +58,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
 
     public void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh) =>
         Draw(pass, renderer, subMesh, renderer.SharedMaterials[subMesh], pass.ViewProjection);
-
-    /// <summary>
-    /// Draws in one go the same opaque sub-mesh of renderers that differ only in where they stand (see <see cref="Alike"/>):
-    /// a software rasteriser pays much for each drawing, apart from its triangles.
-    /// </summary>
-    public void DrawAlike(in CameraPass pass, List<MeshRenderer> renderers, int subMesh)
-    {
-        if (instances.Length < renderers.Count)
-            instances = new Matrix4x4[Math.Max(renderers.Count, instances.Length * 2)];
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            instances[i] = renderers[i].Transform.LocalToWorldMatrix;
-            Region?.Add(renderers[i].Bounds, pass);
-        }
-
-        Draw(pass, renderers[0], subMesh, renderers[0].SharedMaterials[subMesh], pass.ViewProjection, renderers.Count);
-    }
-
-    /// <summary>
-    /// What makes two opaque sub-meshes look alike but for their place: the same mesh and material under the same lights, and
-    /// mirrored or not alike. A skin takes its shape from its bones, and has none.
-    /// </summary>
-    public static (Mesh Mesh, int SubMesh, Material Material, int Layer, bool IsMirrored)? Alike(MeshRenderer renderer, int subMesh)
-    {
-        var material = renderer.SharedMaterials[subMesh];
-        if (material.Blend != BlendMode.Opaque || renderer is SkinnedMeshRenderer { Bones.Length: > 0 })
-            return null;
-
-        return (renderer.Mesh, subMesh, material, renderer.SceneObject.Layer, renderer.Transform.LocalToWorldMatrix.GetDeterminant() < 0f);
-    }
 
     /// <summary>Flattens the casters onto the ground along the key light. The stencil darkens each pixel only once.</summary>
     public void DrawShadows(in CameraPass pass, List<MeshRenderer> casters)
@@ -142,16 +107,13 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
     private LayerLights LightsOf(Renderer renderer, in CameraPass pass) =>
         lightsByLayer[renderer.SceneObject.Layer].Gather(renderer.SceneObject.Layer, pass.Number);
 
-    /// <param name="copies">With more than one, the places of the copies are in <see cref="instances"/>.</param>
-    private void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh, Material material, in Matrix4x4 viewProjection, int copies = 1)
+    private void Draw(in CameraPass pass, MeshRenderer renderer, int subMesh, Material material, in Matrix4x4 viewProjection)
     {
-        if (material != shadow && material != twoSidedShadow && copies == 1)
+        if (material != shadow && material != twoSidedShadow)
             Region?.Add(renderer.Bounds, pass);
         var matrices = PoseOf(renderer, out var isSkinned);
         var lights = LightsOf(renderer, pass);
-        var isInstanced = copies > 1;
-        var program = shaders.ForMesh(
-            material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount, IsLitAtCorners(material), IsDirty(material), isInstanced);
+        var program = shaders.ForMesh(material.Shader, isSkinned, material.MainTexture is not null, lights.ExtraCount, IsLitAtCorners(material), IsDirty(material));
         program.Use();
         if (program.Pass != pass.Number)
         {
@@ -165,8 +127,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         var isOpaque = material.Blend == BlendMode.Opaque;
         HasMarkedDepth |= Region is not null && (isOpaque || material == shadow || material == twoSidedShadow);
         lights.ApplyTo(program);
-        if (!isInstanced)
-            program.Set(isSkinned ? "bones" : "model", matrices);
+        program.Set(isSkinned ? "bones" : "model", matrices);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("isOpaque", new Vector4(isOpaque ? 1f : 0f));
         program.SetMaterial(material, resources);
@@ -179,29 +140,9 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         var mesh = resources.Meshes[renderer.Mesh];
         mesh.Bind();
         var (start, count) = renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh] : (0, mesh.IndexCount);
-        if (isInstanced)
-            DrawCopies(count, start, copies);
-        else
-            Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
+        Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
         if (IsCounted)
-            RenderStatistics.CountDrawCall(count / 3 * copies);
-    }
-
-    /// <summary>Feeds the places of the copies to the bound mesh, a matrix of four columns for each, and draws them.</summary>
-    private void DrawCopies(int count, int start, int copies)
-    {
-        if (instanceBuffer == 0)
-            instanceBuffer = Gl.Create(Gl.GenBuffers);
-        Gl.Upload<Matrix4x4>(GlEnum.ArrayBuffer, instanceBuffer, instances.AsSpan(0, copies));
-        for (var column = 0; column < 4; column++)
-        {
-            Gl.Attribute(FirstPlaceAttribute + column, 4, GlEnum.Float, sizeof(Matrix4x4), column * sizeof(Vector4));
-            Gl.VertexAttribDivisor(FirstPlaceAttribute + column, 1);
-        }
-
-        Gl.DrawElementsInstanced(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int), copies);
-        for (var column = 0; column < 4; column++)
-            Gl.DisableVertexAttribArray(FirstPlaceAttribute + column);
+            RenderStatistics.CountDrawCall(count / 3);
     }
 
     /// <summary>

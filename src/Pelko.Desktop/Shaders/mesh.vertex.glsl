@@ -10,9 +10,6 @@ uniform vec4 uvTransform;
 layout(location = 4) in vec4 boneIndices;
 layout(location = 5) in vec4 boneWeights;
 uniform mat4 bones[MAX_BONES];
-#elif INSTANCED
-// Copies of one mesh drawn together each bring their own place.
-layout(location = 6) in mat4 instanceModel;
 #else
 uniform mat4 model;
 #endif
@@ -50,9 +47,6 @@ void main()
     displace(position, normal);
 #endif
 
-#if INSTANCED
-    mat4 model = instanceModel;
-#endif
 #if SKINNED
     mat4 model = bones[int(boneIndices.x)] * boneWeights.x + bones[int(boneIndices.y)] * boneWeights.y
         + bones[int(boneIndices.z)] * boneWeights.z + bones[int(boneIndices.w)] * boneWeights.w;
