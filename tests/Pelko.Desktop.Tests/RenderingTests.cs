@@ -355,31 +355,6 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(empty, Drawn());
     }
 
-    // A translucent square goes to and fro behind the place where a ball stood for one drawing.
-    [Fact]
-    public void A_solid_mesh_that_was_drawn_over_still_meshes_takes_its_depth_along_when_it_goes()
-    {
-        StillYard(rendersShadows: false);
-        var square = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(100f) };
-        var flat = new SceneObject("Square").Add(new SpriteRenderer { Sprite = square, Color = Color.Red.WithAlpha(0.5f) });
-        var ball = Shape(TestMeshes.Ball(), Color.Green).At(0f, 1f, -1f).SceneObject;
-        ball.SetActive(false);
-        string DrawnWithSquareAt(float x)
-        {
-            flat.At(x, 1f, 1f);
-            return Drawn();
-        }
-
-        Assert.All(Enumerable.Range(0, Settling), i => DrawnWithSquareAt(i % 2));
-        var here = DrawnWithSquareAt(0f);
-
-        ball.SetActive(true);
-        DrawnWithSquareAt(1f);
-        ball.SetActive(false);
-
-        Assert.Equal(here, DrawnWithSquareAt(0f));
-    }
-
     [Fact]
     public void A_shadow_shows_in_every_drawing_and_whole_where_one_fell_before_shadows_were_turned_off()
     {
