@@ -27,7 +27,15 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
     /// <summary>Has the copy freed at the next sweep. Needs no graphics context.</summary>
     public void Expire(TSource source) => entries.GetValueOrDefault(source)?.LastUsed = frame - framesKept;
 
-    public void ExpireAll() => frame += framesKept;
+    /// <summary>Has every copy freed at the next sweep, but for those whose source is kept.</summary>
+    public void ExpireAll(Func<TSource, bool> isKept)
+    {
+        foreach (var (source, entry) in entries)
+        {
+            if (!isKept(source))
+                entry.LastUsed = frame - framesKept;
+        }
+    }
 
     /// <summary>Call once for each frame. True when a copy was freed.</summary>
     public bool Sweep()

@@ -20,17 +20,20 @@ internal sealed class GpuResources
             if (texture is RenderTexture target)
                 Targets.Expire(target);
         };
+        // The textures that cameras draw into are the host's, which outlive a run: drawing into new ones after each run had
+        // the software driver keep some of the old ones' memory as well.
         Application.ResetAfterEachRun(() =>
         {
-            Meshes.ExpireAll();
-            Textures.ExpireAll();
-            Targets.ExpireAll();
+            Meshes.ExpireAll(static _ => false);
+            Textures.ExpireAll(static texture => texture is RenderTexture);
         });
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh), AssetFramesKept);
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture), AssetFramesKept);
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } = new(texture => new(texture), TargetFramesKept);
+
+    public RasterPacer Pacer { get; } = new();
 
     /// <summary>A destroyed texture reads as clear.</summary>
     public void BindTexture(int unit, Texture? texture, bool isWhiteWhenMissing = true) =>

@@ -20,6 +20,7 @@ public sealed class Window : IDisposable
 
     private unsafe Window(string title, ConfigFlags flags)
     {
+        NativeHeap.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibLog);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
