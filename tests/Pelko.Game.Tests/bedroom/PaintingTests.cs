@@ -34,6 +34,17 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void A_stroke_after_the_page_was_drawn_stays_in_it()
+    {
+        using var game = Colouring();
+        game.TakePicture();
+
+        game.Stroke(LeftSky);
+        game.TakePicture();
+        Assert.Equal([Red, White], ColoursAt(game, LeftSky, Sky));
+    }
+
+    [Fact]
     public void Sliding_off_the_board_and_back_draws_no_line_between_and_the_stroke_goes_on()
     {
         using var game = Colouring();

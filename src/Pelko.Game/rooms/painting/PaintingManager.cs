@@ -135,10 +135,8 @@ public sealed class PaintingManager
         if (SelectedTexture is { } shared && id == SelectedPainting)
             return shared;
 
-        // A page takes megabytes, so it is read only when it first comes into view. Applying keeps its pixels from then on.
-        var texture = new Texture(TextureSize.X, TextureSize.Y, () => LoadImage(id));
-        texture.Apply();
-        return texture;
+        // A page takes megabytes, so it is read when it comes into view, and forgotten once the graphics card has its copy.
+        return new Texture(TextureSize.X, TextureSize.Y, () => LoadImage(id));
     }
 
     /// <summary>A new texture, unless the picture is the selected one; null for an id without a row.</summary>

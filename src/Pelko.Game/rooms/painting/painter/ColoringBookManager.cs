@@ -48,10 +48,11 @@ public sealed partial class ColoringBookManager : ILateTickable
 
     public bool IsRedoAvailable => undoPixels.Count > 0 && redoIndex > 0;
 
-    /// <summary>The mask is the line art, of the same size as the texture.</summary>
+    /// <summary>The mask is the line art, of the same size as the texture. The texture keeps its pixels from now on, as they are painted.</summary>
     public void SetTexture(Texture texture, Texture? mask, GraphicRaycaster? raycaster)
     {
         (this.texture, maskPixels, UseLockArea) = (texture, mask?.Pixels, mask is not null);
+        texture.Apply();
         InitializeEverything(raycaster);
     }
 
