@@ -48,13 +48,19 @@ public static class EventSystem
     public static Graphic? Raycast(Vector2 point, LayerMask? layers = null)
     {
         RaycastAll(point, Hits);
+        Graphic? topmost = null;
         foreach (var hit in Hits)
         {
             if (layers?.Contains(hit.SceneObject.Layer) != false)
-                return hit;
+            {
+                topmost = hit;
+                break;
+            }
         }
 
-        return null;
+        // The list is only for this call, and would keep what it found alive.
+        Hits.Clear();
+        return topmost;
     }
 
     /// <summary>The object, or the nearest above it, with an enabled handler of that kind.</summary>
