@@ -8,6 +8,9 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
     /// <summary>Picks the larger of two mipmap levels: sharp, at half the cost of blending them.</summary>
     private const float LevelBias = -0.45f;
 
+    /// <summary>Pixels that the texture need not keep are read into this for their upload, on the drawing thread.</summary>
+    private static Color32[] scratch = [];
+
     private int? version;
     private (bool IsSmooth, bool Repeats, bool HasMipmaps)? sampling;
 
@@ -57,7 +60,7 @@ internal sealed unsafe class GpuTexture(Texture texture) : IDisposable
             Count(1);
         version = texture.Version;
         using var premultiplied = new SKBitmap(Layout(SKAlphaType.Premul));
-        fixed (Color32* pixels = texture.Pixels)
+        fixed (Color32* pixels = texture.ReadOnce(ref scratch))
         {
             using var source = new SKPixmap(Layout(SKAlphaType.Unpremul), (nint)pixels);
             source.ReadPixels(premultiplied.Info, premultiplied.GetPixels(), premultiplied.RowBytes);

@@ -136,7 +136,7 @@ public sealed class PaintingManager
             return shared;
 
         // A page takes megabytes, so it is read when it comes into view, and forgotten once the graphics card has its copy.
-        return new Texture(TextureSize.X, TextureSize.Y, () => LoadImage(id));
+        return new Texture(TextureSize.X, TextureSize.Y, pixels => LoadImage(id, pixels));
     }
 
     /// <summary>A new texture, unless the picture is the selected one; null for an id without a row.</summary>
@@ -188,13 +188,11 @@ public sealed class PaintingManager
 
     private void LoadSelectedPainting() => SetSelectedTextures(GetImageTexture(SelectedPainting), GetLinesTexture(SelectedPainting));
 
-    private Color32[] LoadImage(string id)
+    private void LoadImage(string id, Span<Color32> pixels)
     {
-        var pixels = new Color32[TextureSize.X * TextureSize.Y];
-        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
+        var bytes = MemoryMarshal.AsBytes(pixels);
         if (!IsPaintingSaved(id) || !TryReadImage(id, bytes))
             bytes.Fill(byte.MaxValue);
-        return pixels;
     }
 
     private bool TryReadImage(string id, Span<byte> pixels)
