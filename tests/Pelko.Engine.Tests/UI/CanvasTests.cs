@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pelko.Playtest;
 
 namespace Pelko.Engine.Tests;
@@ -110,6 +111,24 @@ public sealed class CanvasTests : IDisposable
 
         Frame();
         Assert.Equal(0, Frame());
+    }
+
+    [Fact]
+    public void A_raycast_keeps_nothing_that_it_hit_alive()
+    {
+        var hit = HitAndDestroy();
+        engine.Step();
+        GC.Collect();
+        Assert.False(hit.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference HitAndDestroy()
+        {
+            var box = Box(canvas, Color.White);
+            Assert.Same(box, EventSystem.Raycast(Screen.Size / 2f));
+            box.SceneObject.Destroy();
+            return new(box);
+        }
     }
 
     [Fact]
