@@ -79,7 +79,15 @@ public sealed partial class PaintingScreen(
         if (soundDrawingId is { } loop)
             soundManager.Destroy(loop);
         base.Dispose();
+        GiveBackMemory();
     }
+
+    /// <summary>
+    /// A page comes with some tens of megabytes of large arrays (its pixels, the line art, the undo, the areas, the saved text),
+    /// and the collector keeps the room they took long after they are gone. A full collection costs a few tens of milliseconds,
+    /// which go unnoticed as a page opens or closes.
+    /// </summary>
+    private static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void SetAreasVisible(bool value)
     {
@@ -177,6 +185,7 @@ public sealed partial class PaintingScreen(
         SetAreasVisible(false);
         uiManager.HideGuiTop();
         uiManager.HideGui(GuiElement.Level);
+        GiveBackMemory();
     }
 
     private void OnUndoClick()
@@ -206,5 +215,6 @@ public sealed partial class PaintingScreen(
         uiManager.ShowGui(GuiElement.Level, instantly: true);
         soundManager.PlayOneShot(SoundId.shop_close);
         signalBus.Fire<StopColoring>();
+        GiveBackMemory();
     }
 }
