@@ -26,7 +26,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<GlEnum, void> Clear = (delegate* unmanaged<GlEnum, void>)Find("glClear");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
-    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<GlEnum, sbyte*> GetString = (delegate* unmanaged<GlEnum, sbyte*>)Find("glGetString");
     public static readonly delegate* unmanaged<GlEnum, int*, void> GetInteger = (delegate* unmanaged<GlEnum, int*, void>)Find("glGetIntegerv");
 

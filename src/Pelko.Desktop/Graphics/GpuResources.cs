@@ -33,8 +33,6 @@ internal sealed class GpuResources
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(texture => new(texture), AssetFramesKept);
     public GpuCache<RenderTexture, GpuTarget> Targets { get; } = new(texture => new(texture), TargetFramesKept);
 
-    public RasterPacer Pacer { get; } = new();
-
     /// <summary>A destroyed texture reads as clear.</summary>
     public void BindTexture(int unit, Texture? texture, bool isWhiteWhenMissing = true) =>
         Textures[texture is null ? isWhiteWhenMissing ? white : clear : texture.IsDestroyed ? clear : texture].Bind(unit);

@@ -146,9 +146,6 @@ internal sealed class CameraRenderer
         var copier = shaders.ForCopy(withStencil: pass.Camera.RendersShadows, withDepth: !isColorOnly);
         layer.CopyInto(target, isRestored ? drawnOverBefore : null, copier, isColorOnly);
         meshes.HasMarkedDepth = false;
-        // The copy is rasterised while what moves is binned, if that is much.
-        if (TrianglesOf(opaque) >= RasterPacer.TrianglesPerFlush)
-            resources.Pacer.Flush();
         restoredInto = target;
         drawnOver.Reset(target.Width, target.Height);
         (meshes.Region, flats.Region) = (drawnOver, drawnOver);
@@ -190,14 +187,6 @@ internal sealed class CameraRenderer
         Gl.SetScissor(null);
         (meshes.IsCounted, flats.IsCounted) = (true, true);
         stillLayer.Mend();
-    }
-
-    private static int TrianglesOf(List<Item> meshes)
-    {
-        var triangles = 0;
-        foreach (var item in meshes)
-            triangles += MeshPainter.TriangleCount((MeshRenderer)item.Renderer, item.SubMesh);
-        return triangles;
     }
 
     private void ReachingInto(ScreenRegion.Box box, List<Item> items, List<Item> reaching)

@@ -141,7 +141,6 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         mesh.Bind();
         var (start, count) = renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh] : (0, mesh.IndexCount);
         Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
-        resources.Pacer.Drew(count / 3);
         if (IsCounted)
             RenderStatistics.CountDrawCall(count / 3);
     }
