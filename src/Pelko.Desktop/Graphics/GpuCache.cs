@@ -25,7 +25,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
     public TCopy? Find(TSource source) => entries.TryGetValue(source, out var entry) ? entry.Copy : default;
 
     /// <summary>Has the copy freed at the next sweep. Needs no graphics context.</summary>
-    public void Expire(TSource source) => entries.GetValueOrDefault(source)?.LastUsed = frame - framesKept;
+    public void Expire(TSource source)
+    {
+        if (entries.GetValueOrDefault(source) is { } entry)
+            Expire(entry);
+    }
 
     /// <summary>Has every copy freed at the next sweep, but for those whose source is kept.</summary>
     public void ExpireAll(Func<TSource, bool> isKept)
@@ -33,7 +37,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
         foreach (var (source, entry) in entries)
         {
             if (!isKept(source))
-                entry.LastUsed = frame - framesKept;
+                Expire(entry);
         }
     }
 
@@ -53,6 +57,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create, int 
 
         return entries.Count < count;
     }
+
+    private void Expire(Entry entry) => entry.LastUsed = frame - framesKept;
 
     private sealed class Entry(TCopy copy)
     {

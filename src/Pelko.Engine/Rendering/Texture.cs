@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -32,6 +33,10 @@ public class Texture : Asset
 
     public ref Color32 this[int x, int y] => ref Pixels[y * Width + x];
 
+    /// <summary>Unchanged since it was read, so its pixels can be read from the file again.</summary>
+    [MemberNotNullWhen(true, nameof(decode))]
+    private bool IsRereadable => decode is not null && Version == 0;
+
     public static Texture FromPng(Func<byte[]> read)
     {
         var size = SKBitmap.DecodeBounds(read()).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
@@ -43,7 +48,7 @@ public class Texture : Asset
     /// <summary>A texture with pixels of its own. The copy of an unchanged picture takes no memory until it is looked at.</summary>
     public Texture Copy()
     {
-        var copy = decode is not null && Version == 0 ? new Texture(Width, Height, decode) : new(Width, Height) { pixels = [.. Pixels] };
+        var copy = IsRereadable ? new Texture(Width, Height, decode) : new(Width, Height) { pixels = [.. Pixels] };
         (copy.IsSmooth, copy.Repeats, copy.HasMipmaps) = (IsSmooth, Repeats, HasMipmaps);
         return copy;
     }
@@ -57,7 +62,7 @@ public class Texture : Asset
     /// </summary>
     public ReadOnlySpan<Color32> ReadOnce(ref Color32[] scratch)
     {
-        if (pixels is not null || decode is null || Version != 0)
+        if (pixels is not null || !IsRereadable)
             return Pixels;
 
         if (scratch.Length < Width * Height)
@@ -70,7 +75,7 @@ public class Texture : Asset
     /// <summary>Forgets decoded pixels that can be read from the file again.</summary>
     public void TrimMemory()
     {
-        if (decode is not null && Version == 0)
+        if (IsRereadable)
             pixels = null;
     }
 
