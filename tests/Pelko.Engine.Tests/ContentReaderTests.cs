@@ -27,6 +27,8 @@ public sealed class ContentReaderTests
     [InlineData("""{ "Below": { "Self": [{}, { "Tint": "red" }] } }""", "$.Below.Self[1].Tint")]
     [InlineData("""{ "$type": "Process" }""", "$.$type")]
     [InlineData("""{ "Count": """, "LineNumber")]
+    [InlineData("""{ "Count": 1, "Count": 2 }""", "$.Count")]
+    [InlineData("""{ "Below": { "Self": [], "World": [], "Self": [] } }""", "$.Below")]
     public void An_error_names_the_file_and_the_field(string json, string field)
     {
         using var run = EngineDriver.Start();

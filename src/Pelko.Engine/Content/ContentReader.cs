@@ -9,7 +9,8 @@ namespace Pelko.Engine;
 /// Turns authored JSON into records, strictly. A key is a field or a settable property, and an absent one keeps its declared
 /// default. A text stands for an enumeration member, a colour, or an asset or template by name. A list stands for a collection
 /// or for a constructor's arguments, as in a vector. "$type" picks a class by its short name; a file is by default of the class
-/// it is named after, or else of the class that was asked for.
+/// it is named after, or else of the class that was asked for. A record may name a field once only, while a dictionary is given
+/// every pair as written, so that one which keeps them all decides what a repeated key means.
 /// </summary>
 public static class ContentReader
 {
@@ -20,7 +21,6 @@ public static class ContentReader
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        AllowDuplicateProperties = false,
     };
 
     public static T Read<T>(string json, string fileName) => (T)Read(Parse(json, fileName), typeof(T), fileName + ": $")!;
@@ -128,14 +128,30 @@ public static class ContentReader
 
     private static object ReadObject(JsonElement json, Type type, string where)
     {
-        if (FindInterface(type, typeof(IDictionary<,>)) is not { GenericTypeArguments: [var keyType, var valueType] } dictionaryType)
+        if (FindInterface(type, typeof(IDictionary<,>)) is not { GenericTypeArguments: [var keyType, var valueType] })
             return Fill(CreateBlank(json, type, type, where), json, where);
 
-        var dictionary = Activator.CreateInstance(type)!;
-        var add = dictionaryType.GetMethod(nameof(IDictionary.Add))!;
-        foreach (var entry in json.EnumerateObject())
-            add.Invoke(dictionary, [ReadText(entry.Name, keyType, where), Read(entry.Value, valueType, $"{where}.{entry.Name}")]);
-        return dictionary;
+        var pairType = typeof(KeyValuePair<,>).MakeGenericType(keyType, valueType);
+        var entries = json.EnumerateObject().ToArray();
+        var pairs = Array.CreateInstance(pairType, entries.Length);
+        foreach (var (index, entry) in entries.Index())
+            pairs.SetValue(Activator.CreateInstance(pairType, ReadText(entry.Name, keyType, where), Read(entry.Value, valueType, $"{where}.{entry.Name}")), index);
+
+        try
+        {
+            if (type.GetConstructor([typeof(IEnumerable<>).MakeGenericType(pairType)]) is { } fromPairs)
+                return fromPairs.Invoke([pairs]);
+
+            var dictionary = Activator.CreateInstance(type)!;
+            var add = typeof(ICollection<>).MakeGenericType(pairType).GetMethod(nameof(IList.Add))!;
+            foreach (var pair in pairs)
+                add.Invoke(dictionary, [pair]);
+            return dictionary;
+        }
+        catch (TargetInvocationException exception) when (exception.InnerException is ArgumentException refused)
+        {
+            throw Wrong(where, refused.Message, refused);
+        }
     }
 
     private static object CreateBlank(JsonElement json, Type baseType, Type fallback, string where)
@@ -153,9 +169,15 @@ public static class ContentReader
 
     private static object Fill(object record, JsonElement json, string where)
     {
-        foreach (var entry in json.EnumerateObject().Where(entry => entry.Name != TypeKey))
+        var named = new HashSet<string>();
+        foreach (var entry in json.EnumerateObject())
         {
             var here = $"{where}.{entry.Name}";
+            if (!named.Add(entry.Name))
+                throw Wrong(here, "is written twice");
+            if (entry.Name == TypeKey)
+                continue;
+
             switch (FindMember(record.GetType(), entry.Name))
             {
                 case FieldInfo field:

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pelko.SoundSystem;
 
 namespace Pelko.Tests;
@@ -5,7 +6,7 @@ namespace Pelko.Tests;
 public sealed class ContentTests
 {
     [Fact]
-    public void Every_file_template_and_scene_loads_and_leaves_no_reference_empty()
+    public void Every_file_template_and_scene_loads_and_leaves_no_reference_empty_and_no_key_repeated()
     {
         using var game = GameDriver.Fresh();
         var search = new EmptyReferences();
@@ -19,7 +20,12 @@ public sealed class ContentTests
         foreach (var name in Recipes.Names<SceneAttribute>())
             search.Search(Recipes.BuildScene(name), name);
 
+        // A repeated key loads, the last one winning, but in the shipped content it is a slip.
+        var repeats = search.Visited.OfType<SerializableDictionary>().SelectMany(map => map.GetKeysFirstIndexes()
+            .Where(position => position.Key != position.Value).Select(position => ((IEnumerable)map).Cast<object>().ElementAt(position.Key)));
+
         Assert.True(search.Found.Count == 0, string.Join('\n', search.Found));
+        Assert.Empty(repeats);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Module.General.Utils;
+using Pelko.CurrencySystem;
 
 namespace Pelko.Tests;
 
@@ -17,6 +18,24 @@ public sealed class CollectionTests
 
         map.Remove("A");
         Assert.Equal(1, map["A"]);
+    }
+
+    public sealed class Authored
+    {
+        public SerializableDictionary<string, int> Counts = [];
+        public SerializableDictionary<CurrencyType, int> Prices = [];
+    }
+
+    [Fact]
+    public void Authored_pairs_are_all_kept_and_a_key_written_twice_takes_its_last_value_without_a_word()
+    {
+        using var run = EngineDriver.Start();
+
+        var authored = ContentReader.Read<Authored>("""{ "Counts": { "A": 1, "B": 2, "A": 3 }, "Prices": { "Coin": 4, "1": 5 } }""", "authored.json");
+
+        Assert.Equal(["A", "B", "A"], authored.Counts.Keys);
+        Assert.Equal((3, 2), (authored.Counts["A"], authored.Counts["B"]));
+        Assert.Equal((2, 5), (authored.Prices.Count, authored.Prices[CurrencyType.Coin]));
     }
 
     [Fact]
