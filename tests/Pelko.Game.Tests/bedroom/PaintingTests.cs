@@ -131,6 +131,18 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void Every_picture_of_the_book_has_a_name_of_its_own()
+    {
+        using var game = GameDriver.Fresh();
+        var book = game.Get<PaintingManager>();
+
+        var names = book.Ids.Select(id => book.TryGetInfo(id, out var info) ? info.Name.Trim() : "").ToList();
+
+        Assert.DoesNotContain("", names);
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
     public void A_locked_picture_is_swiped_to_bought_and_opened_and_then_heads_the_book()
     {
         using var game = GameDriver.AfterTutorial().WithCurrency(CurrencyType.Crystal, 15f).On(ScreenType.Painting);

@@ -6,6 +6,10 @@ namespace Pelko.Coloring;
 public sealed class ColoringInfo : DataAsset
 {
     public string Id = "";
+
+    /// <summary>What the picture shows, in plain words.</summary>
+    public new string Name = "";
+
     public Price Price;
 
     /// <summary>The line art: closed, opaque lines on alpha 0, of the size of the painted texture.</summary>
