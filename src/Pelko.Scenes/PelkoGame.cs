@@ -7,8 +7,6 @@ namespace Pelko.Scenes;
 /// <summary>What makes a run a run of this game. Every host starts from these options.</summary>
 public static class PelkoGame
 {
-    public const string PrivacyPolicyAddress = "https://velmoor.example/pelko/privacy";
-
     public static RunOptions Options(string dataFolder) => new()
     {
         DataFolder = dataFolder,

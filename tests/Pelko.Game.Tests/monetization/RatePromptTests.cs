@@ -2,6 +2,7 @@ using Pelko.Engine.Injection;
 using Pelko.NeedsSystem;
 using Pelko.RateGameSystem;
 using Pelko.ScreenSystem;
+using Pelko.Settings;
 using Pelko.Signals.Bathroom;
 using Pelko.UI;
 
@@ -72,7 +73,9 @@ public sealed class RatePromptTests
         game.Tap(Popup(game).btnRate);
         game.Wait(3f);
 
-        Assert.Equal(query, platform.OpenedUrls.SingleOrDefault()?.Query);
+        var opened = platform.OpenedUrls.SingleOrDefault();
+        Assert.Equal(query, opened?.Query);
+        Assert.Equal(query is null ? null : new Uri(OutsideAddresses.Authored.StorePage).GetLeftPart(UriPartial.Path), opened?.GetLeftPart(UriPartial.Path));
         Assert.Matches(events.Replace(" ", ".*"), string.Join(' ', game.AnalyticsEvents("header").Where(line => line.Contains("game_rating"))));
         Assert.Equal((true, false), (game.Get<RateGameController>().IsCompleted, IsShown(game)));
     }

@@ -1,6 +1,7 @@
 using Pelko.AdsSystem;
 using Pelko.LoadingScreen;
 using Pelko.Scenes;
+using Pelko.Settings;
 using Pelko.UI;
 
 namespace Pelko.Tests;
@@ -85,7 +86,7 @@ public sealed class StartTests
         gate.privacyPolicyUrl = "file:///bin/sh";
         game.Tap(gate.privacyPolicyBtn);
 
-        Assert.Equal([new Uri(PelkoGame.PrivacyPolicyAddress)], platform.OpenedUrls);
+        Assert.Equal([new Uri(OutsideAddresses.Authored.PrivacyPolicy)], platform.OpenedUrls);
     }
 
     [Fact]

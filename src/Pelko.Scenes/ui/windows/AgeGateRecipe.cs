@@ -1,3 +1,5 @@
+using Pelko.Settings;
+
 namespace Pelko.Scenes;
 
 public static class AgeGateRecipe
@@ -19,7 +21,7 @@ public static class AgeGateRecipe
             dateOfBirthScrollView = Wheel(body.Box("Wheel").Placed(-90f, 15f)),
             acceptBtn = body.PillButton("Accept", Hue.Green, 640f, "age/accept", "check").Pinned(Anchor.Bottom, 0f, 200f).Plain,
             privacyPolicyBtn = host.PillButton("Policy", Hue.Violet, 900f, "ui/privacy", "lock").Scaled(0.85f).Placed(0f, -990f).Plain,
-            privacyPolicyUrl = PelkoGame.PrivacyPolicyAddress,
+            privacyPolicyUrl = OutsideAddresses.Authored.PrivacyPolicy,
             noDateTemplate = "– – – –",
             dateBeginYear = 1930,
             minAge = 1,

@@ -31,7 +31,7 @@ public static class SettingsRecipe
             locFlagKey = "language/flag",
             locTitleKey = "language/name",
             selectLanguageItemPrefab = Assets.Load<SelectLanguageItem>("ui/settings/LanguageItem"),
-            policyAddress = PelkoGame.PrivacyPolicyAddress,
+            policyAddress = OutsideAddresses.Authored.PrivacyPolicy,
         };
         view.buttonsLanguagesRoot = view.panelLanguages;
 
