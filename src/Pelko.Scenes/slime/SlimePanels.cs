@@ -15,6 +15,10 @@ public static class SlimePanels
     /// <summary>From the bottom of a panel's lower part.</summary>
     private const float BarHeight = 150f;
 
+    /// <summary>The game's screens are its panels, so its view is empty and only stands for the game being on.</summary>
+    [Template("slime/view")]
+    private static void View(SceneObject root) => root.Stretched().Add(new SlimeView());
+
     [Template("slime/panels/collection")]
     private static void Collection(SceneObject root)
     {

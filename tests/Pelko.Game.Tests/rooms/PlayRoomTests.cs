@@ -124,6 +124,24 @@ public sealed class PlayRoomTests : IDisposable
     }
 
     [Fact]
+    public void The_slime_game_starts_behind_the_loading_screen_and_shows_its_view_until_the_table_is_left()
+    {
+        var (ui, loading, delay) = (game.Get<UIManager>(), game.Get<MiniGamesLoadingScreen>(), game.Get<MiniGameManager.Settings>().LoadingScreenDelay);
+        var (opened, starts) = (0.0, new List<(double At, bool IsCovered, MiniGameView? View)>());
+        game.Get<ScreenManager>().OnScreenWillInitialized += type => opened = type == ScreenType.CraftTable ? Time.Now : opened;
+        game.Get<MiniGameManager>().OnMiniGameWasInitialized += _ => starts.Add((Time.Now, loading.IsShown, ui.CurrentMiniGameView));
+
+        var table = (CraftTableScreenView)game.OpenCraftTable().Get<UIManager>().CurrentScreenView!;
+
+        var (at, isCovered, view) = Assert.Single(starts);
+        Assert.InRange(at - opened, delay - 1e-4, delay + game.FrameTime);
+        Assert.True(isCovered);
+        Assert.True(Assert.IsType<SlimeView>(view).SceneObject.ActiveInHierarchy);
+        game.Tap(table.btnExit);
+        Assert.Equal((false, null), (view.SceneObject.ActiveSelf, ui.CurrentMiniGameView));
+    }
+
+    [Fact]
     public void The_selector_starts_on_the_second_game_and_wraps_round()
     {
         var started = new List<MiniGameType>();

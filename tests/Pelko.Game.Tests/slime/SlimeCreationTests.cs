@@ -76,6 +76,20 @@ public sealed class SlimeCreationTests
         }
     }
 
+    [Fact]
+    public void Pieces_that_are_still_growing_when_their_step_ends_take_their_full_size()
+    {
+        using var game = GameDriver.AfterTutorial().OpenCraftTable().StartSlime();
+        game.ChooseSlimeIngredient(Base).RubSlimeStep().ChooseSlimeIngredient(Pink).RubSlimeStep().ChooseSlimeIngredient(Stars);
+        var pieces = game.Slime.GetDecorations(0);
+        var sizes = pieces.Select(piece => piece.Transform.LocalScale).ToList();
+
+        game.RubSlimeStep();
+
+        Assert.All(pieces, piece => Assert.True(piece.ActiveSelf));
+        Assert.Equal(sizes, pieces.Select(piece => piece.Transform.LocalScale));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -30,7 +30,9 @@ internal static class SlimeTours
         game.Tap(game.SlimePanel<SlimeCreationPanel>().GoToStartScreenButton);
         Show("cancel");
         game.Tap(game.SlimePanel<SlimeCancelPanel>().continueButton);
-        game.RubSlimeStep().MakeSlime("slime_decor_beads");
+        game.RubSlimeStep();
+        Show("decorated");
+        game.MakeSlime("slime_decor_beads");
         Show("collection");
 
         void Show(string name)

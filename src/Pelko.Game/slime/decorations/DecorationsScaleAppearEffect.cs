@@ -2,7 +2,7 @@ using Pelko.UpdateSystem;
 
 namespace Velmoor.MetaGamesSystem.MetaGames.SlimeGame.Logic.DecorationsPlacer;
 
-/// <summary>Grows each piece to its size. It is ticked only while one is growing.</summary>
+/// <summary>Grows each piece to its size. It is ticked only while one is growing; a stop gives the growing pieces their size at once.</summary>
 public sealed class DecorationsScaleAppearEffect(DecorationsScaleAppearEffect.Settings settings, UpdateManager updater) : DecorationsAppearEffect, ITickable
 {
     public sealed class Settings
@@ -24,6 +24,8 @@ public sealed class DecorationsScaleAppearEffect(DecorationsScaleAppearEffect.Se
 
     public override void Stop()
     {
+        foreach (var (piece, fullScale, _) in growing)
+            piece.LocalScale = fullScale;
         growing.Clear();
         updater.RemoveTickable(this);
     }
