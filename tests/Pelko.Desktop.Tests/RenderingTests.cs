@@ -156,6 +156,28 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void The_vertex_counter_counts_the_vertices_that_each_drawing_uses_also_once_the_still_ones_are_kept()
+    {
+        Shape(TestMeshes.Quad(), Color.Red).At(-2f, 0f, 0f);
+        var pair = TestMeshes.Quad();
+        pair.Vertices = [.. pair.Vertices, .. pair.Vertices.Select(vertex => vertex + Vector3.Right * 2f)];
+        (pair.Triangles, pair.SubMeshes) = ([.. pair.Triangles, .. pair.Triangles.Select(vertex => vertex + 4)], [(0, 6), (6, 6)]);
+        new SceneObject("Pair").At(1f, 0f, 0f).Add(new MeshRenderer { Mesh = pair, SharedMaterials = [Unlit(Color.Green), Unlit(Color.Blue)] });
+        var white = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(100f) };
+        new SceneObject("Dot").At(0f, 3f, 0f).Add(new SpriteRenderer { Sprite = white });
+
+        // Two squares of four vertices in one mesh, another square, and a sprite's corners; never three for each triangle.
+        const int UsedVertices = 4 + 8 + 4;
+        engine.Step();
+        Assert.All(Enumerable.Range(0, Settling), _ =>
+        {
+            engine.TakePicture();
+            Assert.Equal((8, UsedVertices), (RenderStatistics.Triangles, RenderStatistics.Vertices));
+            Assert.Equal(UsedVertices, Profiler.Read(ProfilerCategory.Render, "Vertices Count"));
+        });
+    }
+
+    [Fact]
     public void Flat_pictures_sort_by_order_before_distance_and_obey_both_masks()
     {
         var white = new Sprite(new(1, 1) { [0, 0] = Color.White }) { Size = new(2000f) };

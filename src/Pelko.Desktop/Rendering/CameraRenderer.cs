@@ -37,6 +37,9 @@ internal sealed class CameraRenderer
     private GpuTarget? restoredInto;
     private int passCount;
 
+    /// <summary>Of the flat pictures kept in the layer, which are drawn with others in shared drawings.</summary>
+    private int keptFlatTriangles;
+
     public CameraRenderer(GpuResources resources) =>
         (this.resources, meshes, flats) = (resources, new(resources, shaders), new(resources, shaders));
 
@@ -81,6 +84,7 @@ internal sealed class CameraRenderer
     {
         stillLayer.Begin(pass, background);
         looks.Clear();
+        keptFlatTriangles = 0;
         Split(pass, target.Width, target.Height, isLayerKept: true);
         // The layer's target is made only once a layer is worth drawing.
         var isLayerThere = stillLayer.IsIn(resources.Targets.Find(store));
@@ -121,6 +125,14 @@ internal sealed class CameraRenderer
                 MeshPainter.CountKept((MeshRenderer)item.Renderer, item.SubMesh);
             foreach (var caster in stillCasters)
                 MeshPainter.CountKeptShadow(caster);
+            foreach (var item in keptBlended)
+            {
+                if (item.Renderer is MeshRenderer mesh)
+                    MeshPainter.CountKept(mesh, item.SubMesh);
+            }
+
+            var (triangles, vertices) = FlatPainter.OfQuads(keptFlatTriangles / 2);
+            RenderStatistics.CountShown(triangles, vertices);
             still.Clear();
             keptBlended.Clear();
         }
@@ -250,6 +262,7 @@ internal sealed class CameraRenderer
         movingCasters.Clear();
         keptBlended.Clear();
         drawnBlended.Clear();
+        keptFlatTriangles = 0;
     }
 
     /// <summary>
@@ -284,6 +297,8 @@ internal sealed class CameraRenderer
             {
                 stillLayer.Keep(item.Renderer, item.SubMesh, triangles, footprint);
                 keptBlended.Add(item);
+                if (item.Renderer is FlatRenderer)
+                    keptFlatTriangles += triangles;
                 continue;
             }
 

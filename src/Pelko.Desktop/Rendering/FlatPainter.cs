@@ -95,9 +95,15 @@ internal sealed unsafe class FlatPainter
         Gl.SetBlend(batch.Blend);
         var (firstQuad, quads) = (batch.FirstVertex / 4, batch.VertexCount / 4);
         Gl.DrawElements(GlEnum.Triangles, quads * QuadCorners.Length, GlEnum.UnsignedInt, firstQuad * QuadCorners.Length * sizeof(int));
-        if (IsCounted)
-            RenderStatistics.CountDrawCall(quads * 2);
+        if (!IsCounted)
+            return;
+
+        var (triangles, vertices) = OfQuads(quads);
+        RenderStatistics.CountDrawCall(triangles, vertices);
     }
+
+    /// <summary>The triangles and corners of that many quads.</summary>
+    public static (int Triangles, int Vertices) OfQuads(int quads) => (quads * QuadCorners.Length / 3, quads * 4);
 
     private void ReserveQuads(int count)
     {

@@ -39,7 +39,7 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         (renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh].Count : renderer.Mesh.Triangles.Length) / 3;
 
     /// <summary>Counts a sub-mesh that is shown without being drawn again.</summary>
-    public static void CountKept(MeshRenderer renderer, int subMesh) => RenderStatistics.CountDrawCall(TriangleCount(renderer, subMesh));
+    public static void CountKept(MeshRenderer renderer, int subMesh) => CountDrawCall(renderer, subMesh);
 
     /// <summary>Counts the shadow of a caster that is shown without being drawn again.</summary>
     public static void CountKeptShadow(MeshRenderer caster)
@@ -142,8 +142,11 @@ internal sealed unsafe class MeshPainter(GpuResources resources, ShaderLibrary s
         var (start, count) = renderer.Mesh.SubMeshes is { Length: > 0 } subMeshes ? subMeshes[subMesh] : (0, mesh.IndexCount);
         Gl.DrawElements(GlEnum.Triangles, count, GlEnum.UnsignedInt, start * sizeof(int));
         if (IsCounted)
-            RenderStatistics.CountDrawCall(count / 3);
+            CountDrawCall(renderer, subMesh);
     }
+
+    private static void CountDrawCall(MeshRenderer renderer, int subMesh) =>
+        RenderStatistics.CountDrawCall(TriangleCount(renderer, subMesh), renderer.Mesh.VertexCountOf(renderer.Mesh.SubMeshes.Length > 0 ? subMesh : 0));
 
     /// <summary>
     /// Whether the material's light is worked out at its corners alone, which is cheaper in software: a plain, matt surface,

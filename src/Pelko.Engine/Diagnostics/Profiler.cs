@@ -43,7 +43,7 @@ public static class Profiler
         (ProfilerCategory.Memory, "Texture Count") => Textures.Count,
         (ProfilerCategory.Memory, "Texture Memory") => Textures.Bytes,
         (ProfilerCategory.Render, "Draw Calls Count") => RenderStatistics.DrawCalls,
-        (ProfilerCategory.Render, "Vertices Count") => RenderStatistics.Triangles * 3L,
+        (ProfilerCategory.Render, "Vertices Count") => RenderStatistics.Vertices,
         (ProfilerCategory.Render, "Shadow Casters Count") => RenderStatistics.ShadowCasters,
         _ => null,
     };

@@ -8,21 +8,35 @@ public sealed class Mesh : Asset
 {
     private Bounds? bounds;
     private Bounds?[]? boneBounds;
+    private int[]? vertexCounts;
 
     /// <summary>Lets the renderer free its copy.</summary>
     public static event Action<Mesh>? Destroyed;
 
-    public Vector3[] Vertices { get; set; } = [];
+    public Vector3[] Vertices
+    {
+        get;
+        set => (field, vertexCounts) = (value, null);
+    } = [];
+
     public Vector3[] Normals { get; set; } = [];
     public Vector2[] Uvs { get; set; } = [];
 
     /// <summary>Multiplies the material's colour; holds the painted colours and the baked occlusion.</summary>
     public Color32[] Colors { get; set; } = [];
 
-    public int[] Triangles { get; set; } = [];
+    public int[] Triangles
+    {
+        get;
+        set => (field, vertexCounts) = (value, null);
+    } = [];
 
     /// <summary>The stretch of <see cref="Triangles"/> that each material draws. Empty when one material draws it all.</summary>
-    public (int Start, int Count)[] SubMeshes { get; set; } = [];
+    public (int Start, int Count)[] SubMeshes
+    {
+        get;
+        set => (field, vertexCounts) = (value, null);
+    } = [];
 
     /// <summary>Four bones for each vertex, as positions in <see cref="BindPoses"/>.</summary>
     public Vector4[] BoneIndices { get; set; } = [];
@@ -45,6 +59,16 @@ public sealed class Mesh : Asset
     {
         (bounds, boneBounds) = (null, null);
         Version++;
+    }
+
+    /// <summary>
+    /// How many different vertices the triangles of that sub-mesh use; the whole mesh is sub-mesh 0 when it has none. Counted
+    /// again when an array is replaced, as vertices that move in place keep their triangles.
+    /// </summary>
+    public int VertexCountOf(int subMesh)
+    {
+        vertexCounts ??= CountVertices();
+        return vertexCounts[subMesh];
     }
 
     /// <summary>A copy whose vertices and normals can be rewritten; the other arrays stay shared.</summary>
@@ -76,6 +100,25 @@ public sealed class Mesh : Asset
     }
 
     public void Destroy() => Destroyed?.Invoke(this);
+
+    private int[] CountVertices()
+    {
+        (int Start, int Count)[] stretches = SubMeshes is { Length: > 0 } ? SubMeshes : [(0, Triangles.Length)];
+        var counts = new int[stretches.Length];
+        var used = new bool[Vertices.Length];
+        for (var subMesh = 0; subMesh < stretches.Length; subMesh++)
+        {
+            Array.Clear(used);
+            var (start, count) = stretches[subMesh];
+            foreach (var vertex in Triangles.AsSpan(start, count))
+            {
+                if ((uint)vertex < used.Length && !used[vertex])
+                    (used[vertex], counts[subMesh]) = (true, counts[subMesh] + 1);
+            }
+        }
+
+        return counts;
+    }
 
     private Bounds?[] MeasureBones()
     {

@@ -149,6 +149,39 @@ public sealed class RewardPanelTests : IDisposable
         Assert.False(game.CanTouch(game.LootBoxParts.btnWardrobe));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void The_note_of_an_owned_garment_can_be_read_while_its_tickets_burst_out(string language)
+    {
+        Localization.CurrentLanguage = Localization.Languages.Single(each => each.Code == language);
+        var (card, note) = (Panel.RewardController, game.LootBoxParts.txtDuplicate);
+        Panel.PlayLootBox(ShopType.IceQueenShop, [Duplicate()], null);
+        game.WaitUntil(() => game.LootBoxState == States.PackageClosetIdle);
+        game.TapRewardPanel();
+        game.WaitUntil(() => note.SceneObject.ActiveInHierarchy);
+
+        // The burst's stars and ring are drawn before the note, and no ticket passes over it.
+        Assert.True(IsDrawnBefore(card.vfxDuplicateExplosion.Transform, note.Transform));
+        var tickets = 0;
+        while (!game.CanTouch(game.LootBoxParts.btnExit))
+        {
+            var read = ScreenBox(note.Transform, note.PreferredSize);
+            foreach (var ticket in card.presenter.Root.GetComponentsInChildren<SpriteRewardProjectile>())
+            {
+                var box = ScreenBox(ticket.Image.Transform, ticket.Image.RectTransform.Size);
+                Assert.False(read.IntersectsWith(box), $"A ticket at {box} covers the note at {read}.");
+                tickets++;
+            }
+
+            game.Step();
+        }
+
+        Assert.True(tickets > 0);
+    }
+
     [Fact]
     public void The_baby_models_the_garment_by_daylight_and_is_then_asleep_in_the_dark_as_before()
     {
@@ -168,6 +201,24 @@ public sealed class RewardPanelTests : IDisposable
         (bool IsSleep, DayState Light, string? Idle, string? Cap, Transform? Parent, Vector3 Scale) State() => (
             baby.IsSleep, environment.CurrentLightingState, baby.AnimationController.GetBaseIdleId(),
             baby.DressController.GetCurrentItem(CustomizableCategory.Cap), baby.Transform.Parent, baby.Transform.LocalScale);
+    }
+
+    /// <summary>Within one canvas, what comes earlier in the tree is drawn first.</summary>
+    private static bool IsDrawnBefore(Transform first, Transform second)
+    {
+        static List<int> Path(Transform node) => node.Parent is { } parent ? [.. Path(parent), node.SiblingIndex] : [0];
+        var (a, b) = (Path(first), Path(second));
+        var common = a.Zip(b).TakeWhile(pair => pair.First == pair.Second).Count();
+        return common < a.Count && common < b.Count && a[common] < b[common];
+    }
+
+    /// <summary>Where a centred rectangle of that size lands on the screen, in whole pixels.</summary>
+    private static System.Drawing.RectangleF ScreenBox(Transform rect, Vector2 size)
+    {
+        var camera = SceneManager.FindAll<Camera>().Where(each => each.IsActiveAndEnabled && each.CullingMask.Contains(rect.SceneObject.Layer)).MaxBy(each => each.Depth)!;
+        var (low, high) = (camera.WorldToScreenPoint(rect.TransformPoint((-size / 2f).WithZ())), camera.WorldToScreenPoint(rect.TransformPoint((size / 2f).WithZ())));
+        var (min, max) = (Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+        return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private static RewardContainer Duplicate() => Garment with { RewardType = RewardType.ClothingDuplicate, CurrencyType = CurrencyType.Ticket, Count = 30 };

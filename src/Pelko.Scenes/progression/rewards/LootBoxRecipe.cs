@@ -17,11 +17,12 @@ public static class LootBoxRecipe
         [ShopType.SpaceShop] = "space",
     };
 
-    public static LootBoxScenario.Parameters Build(RectTransform root, RectTransform shinePosition, RectTransform counterPosition)
+    /// <param name="front">Lies over the card, so that the duplicate's compensation bursts out behind its note.</param>
+    public static LootBoxScenario.Parameters Build(RectTransform root, RectTransform front, RectTransform shinePosition, RectTransform counterPosition)
     {
         var package = Package(root.Box("Package"));
         var caption = root.Label("", 110f, 1150f).Named("Caption").Outlined().Placed(0f, 900f);
-        var note = root.Term("rewards/duplicate", 76f, 1150f).Outlined().Placed(0f, -440f);
+        var note = front.Term("rewards/duplicate", 76f, 1150f).Outlined().Placed(0f, -440f);
         var exit = root.RoundButton("Exit", Hue.Green, "check", 250f).Placed(330f, ButtonsHeight);
         var wardrobe = root.PictureButton("Wardrobe", Hue.Orange.Of("pill"), 520f, 250f).Placed(-180f, ButtonsHeight);
         wardrobe.Content.Picture("rewards/hanger", 210f).Placed(0f, 14f).Looping(Motions.Sway());

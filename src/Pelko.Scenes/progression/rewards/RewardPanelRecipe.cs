@@ -20,11 +20,13 @@ public static class RewardPanelRecipe
         var (shinePosition, counterPosition) = (root.Box("ShinePosition").Placed(0f, 220f), root.Box("CounterPosition").Placed(0f, -190f));
         view.BackgroundController = Background(root, view.CallTap);
         view.ShineController = Shine(root.Box("Shine"));
-        view.LootBoxParameters = LootBoxRecipe.Build(root.Sheet("LootBox"), shinePosition, counterPosition);
+        var front = root.Sheet("Front");
+        view.LootBoxParameters = LootBoxRecipe.Build(root.Sheet("LootBox"), front, shinePosition, counterPosition);
         view.CounterController = Counter(root.Box("Counter"));
         view.RewardController = Card(root.Sheet("Card"), view.LootBoxParameters.txtCaption, view.LootBoxParameters.txtDuplicate);
 
         var prompt = root.Box("Prompt").Placed(40f, -480f).Picture("ui/finger/point", 230f).Looping(Motions.Hop(45f));
+        front.SetAsLastSibling();
         view.MiniGameParameters = Paced(new MiniGameScenario.Parameters());
         view.SingleShotParameters = Paced(new SingleShotScenario.Parameters { showRewardDelay = 0.4f });
         view.LevelUpParameters = Paced(new LevelUpScenario.Parameters
@@ -123,6 +125,8 @@ public static class RewardPanelRecipe
             spriteProjectile = projectile.Add(new SpriteRewardProjectile { img = projectile, fadeEase = Curve.Of(Ease.InExpo) }),
             txtCaption = caption,
             txtDuplicate = duplicateNote,
+            // The tickets come out under the note, which they would cover while it is read.
+            spawnOffset = new(0f, -0.75f, 0f),
             overlayLayer = Layers.Overlay,
             rewardAngles = new() { [RewardType.FoodIngredient] = new(-12f, 15f, 0f), [RewardType.Soap] = new(-12f, 15f, 0f), [RewardType.Coloring] = new(0f, 12f, 4f) },
             soapOffset = 0f,
