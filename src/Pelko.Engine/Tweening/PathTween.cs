@@ -9,10 +9,16 @@ internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[
     private readonly List<Vector3> points = [];
     private readonly List<float> distances = [];
 
-    /// <summary>Is told the direction to the point that lies <see cref="LookAhead"/>, a fraction of the path, further on.</summary>
+    /// <summary>
+    /// Is told the direction to the point that lies <see cref="LookAhead"/>, a fraction of the path, further on; with no look-ahead,
+    /// the direction of the leg that it is on.
+    /// </summary>
     public Action<Vector3>? Face { get; init; }
 
     public float LookAhead { get; init; }
+
+    /// <summary>The direction is laid flat on the floor, so that what faces it turns about the vertical alone.</summary>
+    public bool IsTopDown { get; init; }
 
     private protected override void Begin()
     {
@@ -37,8 +43,22 @@ internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[
     {
         var point = PointAt(progress);
         set(point);
-        if (Face is not null && PointAt(progress + LookAhead) - point is var heading && heading.Length() > ShortestHeading)
+        if (Face is null)
+            return;
+
+        var heading = LookAhead > 0f ? PointAt(progress + LookAhead) - point : LegAt(progress);
+        if (IsTopDown)
+            heading.Y = 0f;
+        if (heading.Length() > ShortestHeading)
             Face(heading);
+    }
+
+    /// <summary>At a corner, the leg that begins there.</summary>
+    private Vector3 LegAt(float progress)
+    {
+        var next = distances.BinarySearch(Mathf.Clamp01(progress) * distances[^1]);
+        var end = Math.Clamp(next >= 0 ? next + 1 : ~next, 1, points.Count - 1);
+        return points[end] - points[end - 1];
     }
 
     private Vector3 PointAt(float progress)

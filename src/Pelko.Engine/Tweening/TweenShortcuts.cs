@@ -48,6 +48,14 @@ public static class TweenShortcuts
                 Face = heading => target.Rotation = Quaternion.LookRotation(heading),
             }.SetTarget(target);
 
+        /// <summary>Runs straight from waypoint to waypoint, and turns about the vertical alone to face the way of each leg.</summary>
+        public Tween TweenPathTopDown(Vector3[] waypoints, float duration) =>
+            new PathTween(() => target.Position, value => target.Position = value, waypoints, duration, isSmooth: false)
+            {
+                IsTopDown = true,
+                Face = heading => target.Rotation = Quaternion.LookRotation(heading),
+            }.SetTarget(target);
+
         /// <summary>Swings by the punch and dies away. <paramref name="vibrato"/> is swings a second; <paramref name="elasticity"/> how far it swings back.</summary>
         public Tween TweenPunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
             Wobble(() => target.LocalScale, value => target.LocalScale = value, Punch(punch, elasticity), duration, vibrato).SetTarget(target);

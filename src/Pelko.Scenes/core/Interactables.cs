@@ -42,12 +42,18 @@ public static class Interactables
         if (slots.Length == 0)
             throw new ContentException($"{thing} has no plain lit surface to shine on.");
 
-        var (material, box) = (slots[0].Material, slots[0].Renderer.Mesh.Bounds);
+        slots[0].Material.Shine(slots[0].Renderer.Mesh.Bounds);
+        return slots;
+    }
+
+    /// <summary>Makes the material one that a band of light can cross from one corner of the box, in the mesh's space, to the other.</summary>
+    public static Material Shine(this Material material, Bounds box)
+    {
         material.Shader = "shine";
         material.Colors[InteractableObject.ShineColor] = ShineTint;
         material.Vectors["_ShineCenter"] = new(box.Center, 0f);
         material.Floats["_ShineSpan"] = box.Size.XY.Length() * 1.3f;
-        return slots;
+        return material;
     }
 
     /// <summary>The box around the solid meshes on and below the transform, in its own space.</summary>

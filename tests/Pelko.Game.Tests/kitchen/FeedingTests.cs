@@ -134,6 +134,37 @@ public class FeedingTests
     }
 
     [Theory]
+    [InlineData(1f, 1, BabyAnimation.LikeFood)]
+    [InlineData(1f, 2, BabyAnimation.BurpSmall)]
+    [InlineData(1f, 4, BabyAnimation.BurpSmall)]
+    [InlineData(1f, 5, BabyAnimation.BurpBig)]
+    [InlineData(0.8f, 1, BabyAnimation.AteFood)]
+    [InlineData(0.5f, 3, BabyAnimation.AteFood)]
+    [InlineData(0.5f, 2, null)]
+    public void A_run_of_meals_ends_with_a_reaction_to_how_full_the_baby_was_before_it(float satiety, int meals, BabyAnimation? reaction)
+    {
+        using var game = InKitchen(("apple", meals));
+        var (actions, ended) = (new List<string>(), -1);
+        game.Baby.AnimationController.OnActionBegin += actions.Add;
+        game.Get<SignalBus>().Subscribe<OnFeedSequenceEnd>(() => ended = actions.Count);
+        var plate = game.PlateOf("apple");
+        // Held, so that the run begins at exactly the satiety of the row.
+        game.Get<NeedsManager>().SetDecreasingEnabled(NeedType.Satiety, false);
+        game.WithNeed(NeedType.Satiety, satiety);
+
+        game.Tap(plate);
+        for (var meal = 1; meal < meals; meal++)
+        {
+            game.Wait(3.1f);
+            game.Tap(game.PlateOf("apple"));
+        }
+
+        game.WaitUntil(() => ended >= 0, 8f);
+        Assert.Equal(0, game.Food.GetAmount("apple"));
+        Assert.Equal(reaction?.ToString(), actions.Skip(ended).SingleOrDefault());
+    }
+
+    [Theory]
     [InlineData(0.4f)]
     [InlineData(1.4f)]
     public void Leaving_during_a_meal_leaves_nothing_behind_and_the_baby_gets_hungry_again(float after)

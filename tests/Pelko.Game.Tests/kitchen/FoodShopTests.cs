@@ -2,6 +2,7 @@ using Pelko.CurrencySystem;
 using Pelko.Kitchen;
 using Pelko.ScreenSystem;
 using Pelko.StageSystem;
+using Pelko.TradeSystem;
 using Pelko.UI;
 
 namespace Pelko.Tests;
@@ -85,6 +86,33 @@ public class FoodShopTests
         Assert.Equal(ShopType.BaseShop, Shown(game).Type);
         game.Tap(((FoodShopScreenView)game.Get<UIManager>().CurrentScreenView!).btnExit);
         Assert.Equal(ScreenType.FoodCombine, game.CurrentScreen);
+    }
+
+    [Fact]
+    public void A_gleam_crosses_the_price_boards_of_a_showcase_one_after_another_now_and_then()
+    {
+        using var game = InShop(coins: 0);
+        var boards = Shown(game).GetComponentsInChildren<PriceBoardShineController>().Select(board => board.Require<MeshRenderer>()).ToArray();
+        Assert.Equal(Shown(game).Items.Count, boards.Length);
+        var crossings = new List<int>();
+        var wasCrossing = new bool[boards.Length];
+
+        for (var frame = 0; frame < 11 * 30; frame++)
+        {
+            game.Step(1);
+            foreach (var (index, board) in boards.Index())
+            {
+                var isCrossing = board.SharedMaterial.Floats["_ShineLocation"] is > 0.4f and < 0.6f;
+                if (isCrossing && !wasCrossing[index])
+                    crossings.Add(index);
+                wasCrossing[index] = isCrossing;
+            }
+        }
+
+        // Each board in its turn, from wherever the round stood when the shop opened, and again in the next round.
+        Assert.All(boards.Index(), board => Assert.InRange(crossings.Count(index => index == board.Index), 2, 3));
+        Assert.All(crossings.Zip(crossings.Skip(1)), pair => Assert.Equal((pair.First + 1) % boards.Length, pair.Second));
+        Assert.All(boards, board => Assert.Equal("shine", board.SharedMaterial.Shader));
     }
 
     private static GameDriver InShop(int coins)

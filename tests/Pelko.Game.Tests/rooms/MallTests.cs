@@ -42,6 +42,26 @@ public sealed class MallTests : IDisposable
     }
 
     [Fact]
+    public void The_carriage_turns_on_the_floor_to_face_each_leg_of_a_bent_launch_path()
+    {
+        game.Get<MallScreen.Settings>().MoveOutDuration = 3f;
+        game.On(ScreenType.Mall);
+        var carriage = game.Mall.Carriage.Transform;
+        Vector3[] legs = [new(1.2f, 0f, 0f), new(0f, 0f, 1.2f), new(-1.2f, 0.6f, 1.2f)];
+        var corners = new List<Vector3> { game.Mall.CarriageStartPosition.Position };
+        foreach (var leg in legs)
+            corners.Add(corners[^1] + leg);
+        game.Mall.BabyLaunchPath = [.. corners.Skip(1).Select(corner => new SceneObject("Bend").At(corner).Transform)];
+
+        game.TapShop(ShopType.BaseShop);
+        foreach (var (from, leg) in corners.Zip(legs))
+        {
+            game.WaitUntil(() => Vector3.Dot(carriage.Position - from, leg) >= leg.LengthSquared() / 2f, 5f);
+            Assert.InRange(Vector3.Distance(carriage.Forward, Vector3.Normalize(leg with { Y = 0f })), 0f, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_button_counts_rides_from_the_start_and_too_few_tickets_only_open_the_popup()
     {
         game.Restart();

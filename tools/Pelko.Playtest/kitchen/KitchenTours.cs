@@ -2,6 +2,7 @@ using Pelko.CurrencySystem;
 using Pelko.EnvironmentSystem;
 using Pelko.NeedsSystem;
 using Pelko.ScreenSystem;
+using Pelko.TradeSystem;
 using Pelko.UI;
 
 namespace Pelko.Playtest;
@@ -74,6 +75,9 @@ internal static class KitchenTours
     private static void FoodShop(Tour tour)
     {
         using var game = GameDriver.AfterTutorial().WithCurrency(CurrencyType.Coin, 900).On(ScreenType.FoodShop);
+        game.WaitUntil(() => SceneManager.FindAll<PriceBoardShineController>().Any(board => board.SceneObject.ActiveInHierarchy && board.shineLocationValue > 0.45f), 6f);
+        tour.Show(game, "gleam");
+
         foreach (var (name, first, second) in ((string, string, string)[])
             [("base", "apple", "milk"), ("dino", "dino_egg", "drumstick"), ("ice", "ice_cream", "snowman"), ("space", "star_cookie", "rocket_juice")])
         {

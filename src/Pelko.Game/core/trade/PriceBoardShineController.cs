@@ -14,7 +14,9 @@ public sealed class PriceBoardShineController : Component
 
     protected override void Update()
     {
-        board.Material = ownCopy ??= material.Copy();
+        ownCopy ??= material.Copy();
+        if (board.SharedMaterial != ownCopy)
+            board.Material = ownCopy;
         ownCopy.Floats[shineLocationName] = shineLocationValue;
     }
 }

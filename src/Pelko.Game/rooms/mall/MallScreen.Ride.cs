@@ -70,7 +70,7 @@ public sealed partial class MallScreen
 
     private void LaunchCarriage()
     {
-        animation = Carriage.Transform.TweenPath([.. Mall.BabyLaunchPath.Select(point => point.Position)], settings.MoveOutDuration)
+        animation = Carriage.Transform.TweenPathTopDown([.. Mall.BabyLaunchPath.Select(point => point.Position)], settings.MoveOutDuration)
             .SetEase(settings.MoveOutEase)
             .OnComplete(MoveCarriageIntoShop);
         soundManager.PlayOneShot(SoundId.stroller_movement_start);

@@ -13,6 +13,9 @@ public static class FoodShopStage
     private const int BasketLayers = 2;
     private const int FoodsInLayer = 6;
 
+    /// <summary>Seconds between the gleams of neighbouring price boards.</summary>
+    private const float GleamStep = 0.3f;
+
     private static readonly Vector3[] OfferPlaces = [new(-0.38f, 1.7f, -0.1f), new(0.38f, 1.7f, -0.1f), new(-0.38f, 0.9f, -0.1f), new(0.38f, 0.9f, -0.1f)];
 
     [Template("food-shop/stage")]
@@ -51,7 +54,7 @@ public static class FoodShopStage
         root.Add(new Showcase
         {
             Type = type,
-            Items = new(foods.Zip(OfferPlaces, (food, place) => KeyValuePair.Create(food.Id, Offer(root.Child(food.Id).At(place), food)))),
+            Items = new(foods.Zip(OfferPlaces.Index(), (food, place) => KeyValuePair.Create(food.Id, Offer(root.Child(food.Id).At(place.Item), food, place.Index)))),
             TapAreaHard = root.Surface("Shelves", new(-0.86f, 0f, -0.25f), new(0.86f, 2.55f, 0.3f)),
         });
     }
@@ -64,14 +67,16 @@ public static class FoodShopStage
         btnExit = root.BackButton().Pinned(Anchor.TopLeft, 150f, -170f),
     });
 
-    private static ShowcaseItem Offer(SceneObject offer, Ingredient food)
+    /// <summary>The gleam runs over the boards of a showcase one after another, in the order of <paramref name="place"/>.</summary>
+    private static ShowcaseItem Offer(SceneObject offer, Ingredient food, int place)
     {
         food.PresenterPrefab!.Instantiate(offer.Transform, presenter => presenter.Scaled(1.2f));
         var tag = offer.Child("Tag").At(0f, -0.1f, -0.23f);
+        var gleam = place * GleamStep;
         var price = tag.Child("Price");
-        price.WorldPicture(Hue.Green.Of("pill"), 0.4f);
+        price.PriceBoard(Hue.Green.Of("pill"), 0.4f, gleam);
         var ad = tag.Child("Ad").Inactive();
-        ad.WorldPicture(Hue.Violet.Of("pill"), 0.4f);
+        ad.PriceBoard(Hue.Violet.Of("pill"), 0.4f, gleam);
         ad.WorldPicture("ui/icon/ad", 0.2f, sortingOrder: 1).At(0f, 0.012f, 0f);
 
         var item = new ShowcaseItem

@@ -99,9 +99,10 @@ public sealed partial class KitchenScreen
             return;
 
         signalBus.Fire<OnFoodWillEaten>();
+        var satietyBefore = needs.GetValue(NeedType.Satiety);
         needs.Decrease(settings.AnyFoodDecrease);
         needs.Increase(NeedType.Satiety, satiety);
-        IncreaseFeedSequence();
+        IncreaseFeedSequence(satietyBefore);
         SetSequenceTimerEnabled(false);
         CountOvereating();
         OnBabyAteFood?.Invoke();

@@ -13,10 +13,11 @@ public sealed partial class KitchenScreen
     private bool isSequenceStartedInFull;
     private int feedSequenceCount;
 
-    private void IncreaseFeedSequence()
+    /// <param name="satietyBefore">Satiety as it was before this meal: a run is judged by how it began, not by its first bite.</param>
+    private void IncreaseFeedSequence(float satietyBefore)
     {
         if (!isFeedSequenceEnabled)
-            (isFeedSequenceEnabled, isSequenceStartedInFull) = (true, needs.GetValue(NeedType.Satiety) == 1f);
+            (isFeedSequenceEnabled, isSequenceStartedInFull) = (true, satietyBefore == 1f);
 
         feedSequenceCount++;
         sequenceTimer.UpdateTime();
