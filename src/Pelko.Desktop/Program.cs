@@ -12,9 +12,11 @@ if (CommandLine.Parse(args, out var problem) is not { } options)
     return ExitCode.Usage;
 }
 
-if (Stores.CheckWritable(options.DataFolder) is { } unwritable)
+// Held until the process ends, so that a second start on the same folder is turned away before it opens a window.
+using var claim = Stores.Claim(options.DataFolder, options.ProductName, out var refusal);
+if (claim is null)
 {
-    Console.Error.WriteLine(unwritable);
+    Console.Error.WriteLine(refusal);
     return ExitCode.Failure;
 }
 
@@ -23,5 +25,14 @@ Debug.Logged += entry =>
     if (entry.Level >= LogLevel.Warning || options.IsDeveloperMode)
         Console.Error.WriteLine($"{entry.Level}: {(entry.Level == LogLevel.Exception ? entry.StackTrace : entry.Message)}");
 };
-WindowHost.Run(options);
+try
+{
+    WindowHost.Run(options);
+}
+catch (DataFolderException unwritable)
+{
+    Console.Error.WriteLine(unwritable.Message);
+    return ExitCode.Failure;
+}
+
 return ExitCode.Success;

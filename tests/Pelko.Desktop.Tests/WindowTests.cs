@@ -68,6 +68,53 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(game.Errors, line => line.Contains(explanation));
     }
 
+    [Fact]
+    public void A_full_disk_is_explained_in_one_line()
+    {
+        string[] command = SmallDisk.Around(DataFolder, isFull: true, "dotnet", Game, "--data-dir", DataFolder);
+        using var game = new ChildProcess(command[0], command[1..], ("DISPLAY", display.Name));
+
+        Assert.Equal(ExitCode.Failure, game.WaitForExit());
+        Assert.Equal($"The data folder \"{DataFolder}\" cannot be written because the disk is full.", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_second_start_on_a_data_folder_in_use_is_refused_until_the_first_game_has_gone_even_by_a_kill()
+    {
+        using (var game = Start([Game, "--data-dir", DataFolder]))
+        {
+            display.FindWindow();
+            using var second = Start([Game, "--data-dir", DataFolder]);
+
+            Assert.Equal(ExitCode.Failure, second.WaitForExit());
+            Assert.Equal($"Pelko is already running with the data folder \"{DataFolder}\".", Assert.Single(second.Errors));
+        }
+
+        // Disposal killed the first game, which left its lock file behind.
+        WaitFor(() => !display.HasVisibleWindow());
+        using var third = Start([Game, "--data-dir", DataFolder]);
+        display.PressCloseButton(display.FindWindow());
+        Assert.Equal(0, third.WaitForExit());
+        Assert.Empty(third.Errors);
+    }
+
+    [Fact]
+    public void A_start_that_is_refused_touches_nothing_in_the_folder()
+    {
+        Directory.CreateDirectory(DataFolder);
+        foreach (var name in (string[])[Stores.SaveFileName, Stores.PreferencesFileName])
+            File.WriteAllText(Path.Combine(DataFolder, name), "not a database, so a start would keep it aside");
+        using var claim = Stores.Claim(DataFolder, "Pelko", out _);
+        var before = Snapshot();
+
+        using var game = Start([Game, "--data-dir", DataFolder]);
+
+        Assert.Equal(ExitCode.Failure, game.WaitForExit());
+        Assert.Equal(before, Snapshot());
+
+        string Snapshot() => string.Join('\n', new DirectoryInfo(DataFolder).GetFiles().OrderBy(file => file.Name).Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}"));
+    }
+
     [Theory]
     [InlineData("DISPLAY", null)]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1")]

@@ -2,7 +2,10 @@ using Microsoft.Data.Sqlite;
 
 namespace Pelko.Engine;
 
-/// <summary>Texts by key in one SQLite file. A write is committed when it returns.</summary>
+/// <summary>
+/// Texts by key in one SQLite file. A write is committed when it returns, unless the file cannot be written just then: the write
+/// is then owed, its text is read from memory meanwhile, and it is done in order with the others that are owed when the owner asks.
+/// </summary>
 internal sealed class KeyValueFile : IDisposable
 {
     private const int Corrupt = 11;
@@ -11,6 +14,9 @@ internal sealed class KeyValueFile : IDisposable
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly Dictionary<string, string> values = [];
+
+    // In order, with at most one for each key. A null key deletes every record, and a null value deletes the record.
+    private readonly List<(string? Key, string? Value)> owed = [];
 
     private KeyValueFile(string path)
     {
@@ -38,6 +44,7 @@ internal sealed class KeyValueFile : IDisposable
 
     public bool IsNew { get; }
     public IReadOnlyCollection<string> Keys => values.Keys;
+    public int OwedCount => owed.Count;
 
     /// <summary>A file that is not a sound database is kept under another name, and an empty one is begun.</summary>
     public static KeyValueFile Open(string path)
@@ -63,29 +70,79 @@ internal sealed class KeyValueFile : IDisposable
         if (Get(key) == value)
             return;
 
-        (upsert.Parameters[0].Value, upsert.Parameters[1].Value) = (key, value);
-        upsert.ExecuteNonQuery();
         values[key] = value;
+        Owe(key, value);
     }
 
     public void Delete(string key)
     {
-        using var delete = Command("DELETE FROM records WHERE key = $key");
-        delete.Parameters.AddWithValue("$key", key);
-        delete.ExecuteNonQuery();
         values.Remove(key);
+        Owe(key, null);
     }
 
     public void DeleteAll()
     {
-        Execute("DELETE FROM records");
         values.Clear();
+        owed.Clear();
+        owed.Add((null, null));
+        Stores.CommitOwed();
+    }
+
+    /// <summary>Does the owed writes in order. When one fails, it and those after it stay owed, and the fault is returned.</summary>
+    public SqliteException? CommitOwed()
+    {
+        var done = 0;
+        try
+        {
+            for (; done < owed.Count; done++)
+                Write(owed[done].Key, owed[done].Value);
+            return null;
+        }
+        catch (SqliteException exception)
+        {
+            return exception;
+        }
+        finally
+        {
+            owed.RemoveRange(0, done);
+        }
     }
 
     public void Dispose()
     {
         upsert.Dispose();
         connection.Dispose();
+    }
+
+    private void Owe(string key, string? value)
+    {
+        for (var i = 0; i < owed.Count; i++)
+        {
+            if (owed[i].Key == key)
+                owed.RemoveAt(i--);
+        }
+
+        owed.Add((key, value));
+        Stores.CommitOwed();
+    }
+
+    private void Write(string? key, string? value)
+    {
+        if (key is null)
+        {
+            Execute("DELETE FROM records");
+        }
+        else if (value is null)
+        {
+            using var delete = Command("DELETE FROM records WHERE key = $key");
+            delete.Parameters.AddWithValue("$key", key);
+            delete.ExecuteNonQuery();
+        }
+        else
+        {
+            (upsert.Parameters[0].Value, upsert.Parameters[1].Value) = (key, value);
+            upsert.ExecuteNonQuery();
+        }
     }
 
     private SqliteCommand Command(string sql) => new(sql, connection);

@@ -46,6 +46,12 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.ReadLine();
     }
 
+    public bool HasVisibleWindow()
+    {
+        using var tool = new ChildProcess("xdotool", ["search", "--onlyvisible", "--name", "Pelko"], ("DISPLAY", Name));
+        return tool.WaitForExit() == 0;
+    }
+
     public long FindWindow() => long.Parse(Xdotool("search --sync --onlyvisible --name Pelko"));
 
     /// <summary>Reads the server's frame buffer, an XWD file. The origin is top left.</summary>
