@@ -68,7 +68,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(game.Errors, line => line.Contains(explanation));
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void A_full_disk_is_explained_in_one_line()
     {
         string[] command = SmallDisk.Around(DataFolder, isFull: true, "dotnet", Game, "--data-dir", DataFolder);

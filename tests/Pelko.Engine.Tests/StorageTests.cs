@@ -32,7 +32,7 @@ public sealed class StorageTests
         Assert.All(Enumerable.Range(1, reported), i => Assert.Equal(i, SaveStore.Load($"record {i}", 0)));
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void On_a_full_disk_every_write_is_kept_and_done_as_soon_as_there_is_room_again()
     {
         using var run = new CommandedRun();
