@@ -66,6 +66,7 @@ public static class Stores
     /// <summary>Does the writes that are owed. A fault is logged when it begins, and a line follows when it is over.</summary>
     internal static void CommitOwed()
     {
+        DataFiles.CommitOwed();
         var fault = Files.Saves.CommitOwed() ?? Files.Preferences.CommitOwed();
         if (fault is null && isFailing)
             Debug.Log("Progress can be saved again, and all that was kept has been.");
@@ -81,6 +82,8 @@ public static class Stores
             CommitOwed();
             if (open.Saves.OwedCount + open.Preferences.OwedCount is var lost and > 0)
                 Debug.LogError($"{lost} records could not be saved before the end.");
+            if (DataFiles.GiveUpOwed() is { Count: > 0 } lostFiles)
+                Debug.LogError($"Can't write {string.Join(", ", lostFiles)} before the end, so the last change to them is lost.");
             open.Saves.Dispose();
             open.Preferences.Dispose();
         }

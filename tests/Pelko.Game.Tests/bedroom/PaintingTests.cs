@@ -114,6 +114,30 @@ public sealed class PaintingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_that_cannot_be_written_is_kept_and_written_once_it_can_be(bool isAtQuit)
+    {
+        using var game = GameDriver.AfterTutorial();
+        var manager = game.Get<PaintingManager>();
+        manager.SaveImage("cat", [1, 2, 3]);
+        var obstacle = manager.GetPath("cat") + ".new";
+        Directory.CreateDirectory(obstacle);
+        game.ExpectError("Can't write");
+
+        manager.SaveImage("cat", [4, 5, 6]);
+        manager.SaveImage("cat", [7, 8, 9]);
+        Directory.Delete(obstacle);
+        if (isAtQuit)
+            game.Restart();
+        else
+            game.Get<IPreferenceManager>().SaveValue("any record", 1);
+
+        Assert.Equal(Convert.ToBase64String([7, 8, 9]), File.ReadAllText(manager.GetPath("cat")));
+        Assert.Single(game.Log, entry => entry.Level >= LogLevel.Error);
+    }
+
+    [Theory]
     [InlineData("../../escape", "cat")]
     [InlineData("retired", "retired")]
     public void A_strange_saved_selection_does_no_harm(string saved, string first)

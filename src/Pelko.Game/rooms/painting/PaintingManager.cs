@@ -166,13 +166,16 @@ public sealed class PaintingManager
     public void SaveImage(string id, ReadOnlySpan<byte> pixels)
     {
         SetPaintingSaved(id, true);
+        var isFirstFault = !DataFiles.IsOwing;
         try
         {
             DataFiles.WriteText(FileName(id), Convert.ToBase64String(pixels));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            this.LogError($"Can't write {GetPath(id)}: {exception.Message}");
+            // The picture is kept and written as soon as a file can be; the fault is told once.
+            if (isFirstFault)
+                this.LogError($"Can't write {GetPath(id)}, so it is kept and written as soon as it can be: {exception.Message}");
         }
     }
 
