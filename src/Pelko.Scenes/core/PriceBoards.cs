@@ -20,7 +20,7 @@ public static class PriceBoards
     public static PriceBoardShineController PriceBoard(this SceneEntity parent, string picture, float width, float delay)
     {
         var sprite = Assets.Load<Sprite>(picture);
-        var mesh = Card(new Vector2(width, width * sprite.Size.Y / sprite.Size.X), sprite.Pivot);
+        var mesh = Meshes.Card(new Vector2(width, width * sprite.Size.Y / sprite.Size.X), sprite.Pivot);
         var look = new Material { Blend = BlendMode.Alpha, MainTexture = sprite.Texture, Floats = { ["_Emission"] = 1f } }.Shine(mesh.Bounds);
         var board = parent.Child(sprite.Name).Add(new MeshRenderer { Mesh = mesh, SharedMaterials = [look], CastsShadows = false });
         board.Animated(Gleam(delay));
@@ -34,17 +34,4 @@ public static class PriceBoards
         board => board.shineLocationValue,
         (board, value) => board.shineLocationValue = value,
         [(0f, Before), .. delay > 0f ? [(delay, Before)] : Array.Empty<Keyframe<float>>(), (delay + SweepTime, After), (Cycle, After)]);
-
-    /// <summary>A rectangle in the x-y plane, facing -z, with the picture's corners at its own.</summary>
-    private static Mesh Card(Vector2 size, Vector2 pivot)
-    {
-        var (min, max) = (-size * pivot, size * (Vector2.One - pivot));
-        return new Mesh
-        {
-            Vertices = [new(min.X, min.Y, 0f), new(min.X, max.Y, 0f), new(max.X, max.Y, 0f), new(max.X, min.Y, 0f)],
-            Normals = [.. Enumerable.Repeat(Vector3.Back, 4)],
-            Uvs = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX],
-            Triangles = [0, 1, 2, 0, 2, 3],
-        };
-    }
 }

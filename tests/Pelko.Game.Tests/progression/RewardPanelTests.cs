@@ -168,10 +168,10 @@ public sealed class RewardPanelTests : IDisposable
         var tickets = 0;
         while (!game.CanTouch(game.LootBoxParts.btnExit))
         {
-            var read = ScreenBox(note.Transform, note.PreferredSize);
+            var read = ScreenBox(note.RectTransform, note.PreferredSize);
             foreach (var ticket in card.presenter.Root.GetComponentsInChildren<SpriteRewardProjectile>())
             {
-                var box = ScreenBox(ticket.Image.Transform, ticket.Image.RectTransform.Size);
+                var box = ScreenBox(ticket.Image.RectTransform, ticket.Image.RectTransform.Size);
                 Assert.False(read.IntersectsWith(box), $"A ticket at {box} covers the note at {read}.");
                 tickets++;
             }
@@ -212,12 +212,11 @@ public sealed class RewardPanelTests : IDisposable
         return common < a.Count && common < b.Count && a[common] < b[common];
     }
 
-    /// <summary>Where a centred rectangle of that size lands on the screen, in whole pixels.</summary>
-    private static System.Drawing.RectangleF ScreenBox(Transform rect, Vector2 size)
+    /// <summary>Where a rectangle of that size, centred on the UI rectangle, lands on the screen.</summary>
+    private static System.Drawing.RectangleF ScreenBox(RectTransform rect, Vector2 size)
     {
-        var camera = SceneManager.FindAll<Camera>().Where(each => each.IsActiveAndEnabled && each.CullingMask.Contains(rect.SceneObject.Layer)).MaxBy(each => each.Depth)!;
-        var (low, high) = (camera.WorldToScreenPoint(rect.TransformPoint((-size / 2f).WithZ())), camera.WorldToScreenPoint(rect.TransformPoint((size / 2f).WithZ())));
-        var (min, max) = (Vector2.Min(low.XY, high.XY), Vector2.Max(low.XY, high.XY));
+        var (low, high) = (rect.LocalToScreenPoint(rect.Rect.Center - size / 2f), rect.LocalToScreenPoint(rect.Rect.Center + size / 2f));
+        var (min, max) = (Vector2.Min(low, high), Vector2.Max(low, high));
         return new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 

@@ -97,19 +97,13 @@ public static class PaintingStage
 
     private static void AddBoard(PaintingScreenView view, Image frame)
     {
-        const float Half = BoardSize / 2f;
         var board = frame.Box(ColoringBookManager.BoardName).Sized(BoardSize).Placed(0f, 8f);
         view.imgTexture = board.Add(new RawImage { RaycastTarget = false });
         view.imgLines = board.Sheet("Lines").Add(new RawImage { RaycastTarget = false });
         board.Add(new MeshCollider
         {
             IsTrigger = true,
-            Mesh = new()
-            {
-                Vertices = [new(-Half, -Half, 0f), new(-Half, Half, 0f), new(Half, Half, 0f), new(Half, -Half, 0f)],
-                Uvs = [new(0f, 0f), new(0f, 1f), new(1f, 1f), new(1f, 0f)],
-                Triangles = [0, 1, 2, 0, 2, 3],
-            },
+            Mesh = Meshes.Card(new(BoardSize), new(0.5f)),
         });
     }
 
