@@ -79,6 +79,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_shop_that_is_open_sounds_as_it_closes_also_when_a_long_pause_closes_every_window()
+    {
+        game.Tap(game.Get<TopPanelView>().CurrencyPanels[CurrencyType.Coin].btnAdd);
+        game.Tap(game.OpenedWindow<IapShopView>(WindowType.IapShop).btnExit);
+        Assert.Equal(1, game.Sounds.Count(name => name == "shop_close"));
+
+        game.Sounds.Clear();
+        game.Pause(TimeSpan.FromMinutes(11));
+        game.Wait(5f);
+
+        Assert.True(game.CanTouch(game.Baby.View));
+        Assert.DoesNotContain("shop_close", game.Sounds);
+    }
+
+    [Fact]
     public void Offline_the_shop_says_so_and_shows_prices_instead_of_ads()
     {
         game.Options = game.Options with { IsOffline = true };

@@ -100,9 +100,11 @@ public sealed class IapShopView : Window, ITickable
         IsEnabled = true;
     }
 
+    /// <summary>Also called for a shop that is not open, when every window is closed at once; that one makes no sound.</summary>
     public override void Hide()
     {
-        soundManager.PlayOneShot(SoundId.shop_close);
+        if (IsShown)
+            soundManager.PlayOneShot(SoundId.shop_close);
         base.Hide();
         IsEnabled = false;
         scheduler.UnScheduleAll(this);
