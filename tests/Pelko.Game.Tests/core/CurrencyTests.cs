@@ -55,6 +55,19 @@ public sealed class CurrencyTests
         Assert.Equal([10f], wallet.GetAllTransactions(CurrencyType.Coin));
     }
 
+    [Fact]
+    public void The_transactions_of_no_currency_are_none_and_the_slip_is_logged()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var wallet = game.Get<CurrencyManager>();
+        wallet.AddCurrencyValue((CurrencyType.Coin, 3f));
+        game.ExpectError("Attempt to get currency with type: <b>None</b>!");
+
+        Assert.Empty(wallet.GetAllTransactions(CurrencyType.None));
+        Assert.Equal(0f, wallet.GetLastTransaction(CurrencyType.None));
+        Assert.Equal(3f, wallet.GetLastTransaction(CurrencyType.Coin));
+    }
+
     [Theory]
     [InlineData(CurrencyType.Ticket, 45f, 5f, 5f)]
     [InlineData(CurrencyType.Coin, 50f, 5f, 0f)]

@@ -104,9 +104,9 @@ public sealed class CurrencyManager : IInitializable
         return crystals;
     }
 
-    public IReadOnlyList<float> GetAllTransactions(CurrencyType type) => transactions[type];
+    public IReadOnlyList<float> GetAllTransactions(CurrencyType type) => Find(type) is null ? [] : transactions[type];
 
-    public float GetLastTransaction(CurrencyType type) => transactions[type].LastOrDefault();
+    public float GetLastTransaction(CurrencyType type) => GetAllTransactions(type).LastOrDefault();
 
     private void Move((CurrencyType Type, float Value)[] amounts, float sign)
     {
