@@ -69,10 +69,12 @@ public sealed class CarsParkingBehaviour(
         bridge.OnMovableCollide -= OnMovableCollide;
         bridge.OnObstacleCollide -= OnObstacleCollide;
         bridge.OnObstacleSpawn -= OnObstacleSpawn;
+
+        // The base unloads the level, which must still find the board's environment.
+        base.Dispose();
         bridge.Deinitialize();
         bridge.SceneObject.Destroy();
         SetRoomVisible(true);
-        base.Dispose();
         DetachUICamera();
         environmentManager.SetShadowsEnabled(false);
     }
