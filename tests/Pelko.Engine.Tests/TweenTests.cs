@@ -71,6 +71,29 @@ public sealed class TweenTests
         Assert.Equal(0, Tween.RunningCount);
     }
 
+    [Theory]
+    [InlineData(false, new float[0], 1f, 2f)]
+    [InlineData(false, new[] { 1f, 2f, 3f }, 1f, 2f)]
+    [InlineData(true, new[] { 0f, 0f, 0f }, 1f, 2f)]
+    [InlineData(true, new[] { 0f, 5f, 0f }, 1f, 7f)]
+    [InlineData(false, new[] { 1f, 2f, 3f, 4f, 2f, 3f }, 4f, 2f)]
+    public void A_path_ends_on_its_last_point_and_faces_only_a_leg_that_goes_somewhere(bool isRelative, float[] coordinates, float x, float y)
+    {
+        using var run = EngineDriver.Start();
+        var (thing, completions) = (new SceneObject("Thing").Transform, 0);
+        (thing.Position, thing.Rotation) = (new(1f, 2f, 3f), Quaternion.CreateFromYawPitchRoll(0.3f, 0f, 0f));
+        var turned = thing.Rotation;
+        var waypoints = coordinates.Chunk(3).Select(point => new Vector3(point[0], point[1], point[2])).ToArray();
+        var path = thing.TweenPathTopDown(waypoints, 1f).OnComplete(() => completions++);
+        if (isRelative)
+            path.SetRelative();
+
+        run.Wait(1.5f);
+
+        Assert.Equal((new Vector3(x, y, 3f), 1), (thing.Position, completions));
+        Assert.Equal(x != 1f, thing.Rotation != turned);
+    }
+
     [Fact]
     public void Every_ease_runs_from_zero_to_one_without_a_leap() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {

@@ -53,9 +53,12 @@ internal sealed class PathTween(Func<Vector3> get, Action<Vector3> set, Vector3[
             Face(heading);
     }
 
-    /// <summary>At a corner, the leg that begins there.</summary>
+    /// <summary>At a corner, the leg that begins there. A path of one point has no leg, and so no direction.</summary>
     private Vector3 LegAt(float progress)
     {
+        if (points.Count < 2)
+            return Vector3.Zero;
+
         var next = distances.BinarySearch(Mathf.Clamp01(progress) * distances[^1]);
         var end = Math.Clamp(next >= 0 ? next + 1 : ~next, 1, points.Count - 1);
         return points[end] - points[end - 1];
