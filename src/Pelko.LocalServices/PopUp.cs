@@ -1,6 +1,9 @@
 namespace Pelko.LocalServices;
 
-/// <summary>Fades its object in and out and bounces its panel, on real time. The object is inactive while hidden.</summary>
+/// <summary>
+/// Fades its object in and out and bounces its panel, on real time. The object is inactive while hidden. Until then it takes
+/// every touch at its place, so that a second tap meant for it cannot reach what lies beneath.
+/// </summary>
 public sealed class PopUp : Component
 {
     private const float ShowSeconds = 0.35f;
@@ -14,12 +17,15 @@ public sealed class PopUp : Component
 
     public bool IsShown { get; private set; }
 
+    /// <summary>Shown, or still fading out.</summary>
+    public bool IsInSight => SceneObject.ActiveSelf;
+
     public void SetShown(bool isShown)
     {
         if (isShown == IsShown)
             return;
 
-        IsShown = group.Interactable = group.BlocksRaycasts = isShown;
+        IsShown = group.Interactable = isShown;
         motion?.Kill();
         SceneObject.SetActive(true);
         motion = isShown

@@ -41,6 +41,7 @@ public sealed class HouseCardView : Component
 
         shown = network.Card;
         popUp.SetShown(shown is not null);
+        network.IsCardInSight = popUp.IsInSight;
 
         // Once the card covers the screen, a background on its camera spares the drawing of the game behind it.
         popUp.Require<Canvas>().Camera?.BackgroundColor = shown is not null && popUp.group.Alpha == 1f ? Color.White : null;
@@ -50,6 +51,8 @@ public sealed class HouseCardView : Component
         countdownFill.FillAmount = 1f - shown.SecondsLeft / shown.Seconds;
         countdownNumber.Value = Mathf.CeilToInt(shown.SecondsLeft).ToString();
     }
+
+    protected override void OnDisabled() => network.IsCardInSight = false;
 
     private void Fill(HouseCard card)
     {

@@ -3,8 +3,9 @@ using Pelko.AdsSystem;
 namespace Pelko.LocalServices;
 
 /// <summary>
-/// An ad network that shows the game's own house cards. While a card is up the game's time stands still, as it would behind a
-/// real ad. Offline, it never finishes starting, so nothing is ever ready.
+/// An ad network that shows the game's own house cards. While a card is up, and until its view has faded out, the game's time
+/// stands still, as it would behind a real ad: the game plays on only once no tap can be meant for the card. Offline, it never
+/// finishes starting, so nothing is ever ready.
 /// </summary>
 public sealed class LocalAdNetwork : IMediationSdk, ITickable
 {
@@ -24,6 +25,7 @@ public sealed class LocalAdNetwork : IMediationSdk, ITickable
     private readonly List<Action> heldLoads = [];
     private bool isStarting;
     private bool isInitialized;
+    private bool isGameHeld;
     private float gameTimeScale;
 
     public LocalAdNetwork(Settings settings, Replies replies)
@@ -52,6 +54,9 @@ public sealed class LocalAdNetwork : IMediationSdk, ITickable
     /// <summary>The card that covers the game now.</summary>
     public HouseCard? Card { get; private set; }
 
+    /// <summary>Set by the card's view while any of it can be seen, fading out included.</summary>
+    public bool IsCardInSight { private get; set; }
+
     public void Initialize()
     {
         if (isStarting || Application.Options.IsOffline)
@@ -70,15 +75,17 @@ public sealed class LocalAdNetwork : IMediationSdk, ITickable
             return;
 
         Card = null;
-        if (Time.TimeScale == 0f)
-            Time.TimeScale = gameTimeScale;
+        ResumeGameOnceUncovered();
         card.OnClosed(card);
     }
 
     public void Tick()
     {
         if (Card is null)
+        {
+            ResumeGameOnceUncovered();
             return;
+        }
 
         Card.SecondsLeft -= MathF.Min(Time.UnscaledDeltaTime, Time.MaximumDeltaTime);
         if (Card.SecondsLeft <= 0f)
@@ -102,11 +109,23 @@ public sealed class LocalAdNetwork : IMediationSdk, ITickable
             return false;
 
         Card = new(unit, placement, isRewarded, settings.CardSeconds, onClosed);
-        (gameTimeScale, Time.TimeScale) = (Time.TimeScale, 0f);
+        if (!isGameHeld)
+            (gameTimeScale, isGameHeld) = (Time.TimeScale, true);
+        Time.TimeScale = 0f;
 
         // A house card earns nothing.
         replies.Post(() => RevenuePaid?.Invoke(0d));
         return true;
+    }
+
+    private void ResumeGameOnceUncovered()
+    {
+        if (!isGameHeld || Card is not null || IsCardInSight)
+            return;
+
+        isGameHeld = false;
+        if (Time.TimeScale == 0f)
+            Time.TimeScale = gameTimeScale;
     }
 
     private void FinishStarting()

@@ -107,6 +107,14 @@ public partial class EngineDriver : IDisposable
 
     public void Tap(Vector2 point) => Hold(point, 0f);
 
+    /// <summary>A press and a release that come between the same two frames, as a quick click in the window can.</summary>
+    public void Click(Vector2 point)
+    {
+        Input.SendPointer(point, isHeld: true);
+        Input.SendPointer(point, isHeld: false);
+        Step(2);
+    }
+
     public void Hold(Vector2 point, float seconds)
     {
         Press(point);

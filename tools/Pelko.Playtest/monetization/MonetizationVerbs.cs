@@ -20,11 +20,11 @@ public static class MonetizationVerbs
             return game;
         }
 
-        /// <summary>Sits through the ad that is showing, until the game has heard how it ended.</summary>
+        /// <summary>Sits through the ad that is showing, until it has faded out and the game has heard how it ended.</summary>
         public void WatchAd()
         {
             game.WaitUntil(() => game.AdCard is not null, timeout: 3f);
-            game.WaitUntil(() => game.AdCard is null);
+            game.WaitUntil(() => game.AdCard is null && !SceneManager.Find<HouseCardView>()!.popUp.IsInSight);
             game.Step(2);
         }
 
