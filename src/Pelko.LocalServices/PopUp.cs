@@ -2,7 +2,8 @@ namespace Pelko.LocalServices;
 
 /// <summary>
 /// Fades its object in and out and bounces its panel, on real time. The object is inactive while hidden. Until then it takes
-/// every touch at its place, so that a second tap meant for it cannot reach what lies beneath.
+/// every touch at its place, so that a second tap meant for it cannot reach what lies beneath. One that covers the screen also
+/// keeps every press begun while it is in sight, and those begun just after it has gone, from the game.
 /// </summary>
 public sealed class PopUp : Component
 {
@@ -12,6 +13,7 @@ public sealed class PopUp : Component
 
     public CanvasGroup group = null!;
     public Transform panel = null!;
+    public bool coversScreen;
 
     private Tween? motion;
 
@@ -34,6 +36,14 @@ public sealed class PopUp : Component
         motion.SetUnscaled();
         Pose(isShown ? 0f : 1f);
     }
+
+    protected override void OnEnabled()
+    {
+        if (coversScreen)
+            Input.SetCovered(this, true);
+    }
+
+    protected override void OnDisabled() => Input.SetCovered(this, false);
 
     private void Pose(float presence)
     {

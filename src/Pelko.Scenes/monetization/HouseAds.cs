@@ -37,7 +37,7 @@ public static class HouseAds
 
         host.Add(new HouseCardView
         {
-            popUp = screen.PoppingUp(body),
+            popUp = screen.PoppingUp(body, coversScreen: true),
             messages = [.. Messages.Select(name => new HouseMessage(UIPictures.Load($"house_ads/{name}"), $"house_ads/{name}"))],
             picture = body.Picture("house_ads/wash", 820f).Placed(0f, 230f).Looping(Motions.Sway(2.5f)),
             caption = body.Term("house_ads/wash", 76f, Dialog.Width - 200f, 210f).Placed(0f, -350f).Require<LocalizedText>(),

@@ -16,6 +16,6 @@ public static class ServiceScreens
     internal static RectTransform CoveringScreen(this SceneObject host) =>
         host.Child("Screen").Inactive().AsRect().Sorted(SortOrders.Services).With(screen => screen.Require<Canvas>().Mode = CanvasMode.Overlay);
 
-    internal static PopUp PoppingUp(this RectTransform layer, SceneEntity panel) =>
-        layer.Add(new PopUp { group = layer.Add(new CanvasGroup()), panel = panel.Transform });
+    internal static PopUp PoppingUp(this RectTransform layer, SceneEntity panel, bool coversScreen = false) =>
+        layer.Add(new PopUp { group = layer.Add(new CanvasGroup()), panel = panel.Transform, coversScreen = coversScreen });
 }

@@ -18,7 +18,7 @@ public static class StoreSheet
 
         host.Add(new StoreSheetView
         {
-            popUp = screen.PoppingUp(body),
+            popUp = screen.PoppingUp(body, coversScreen: true),
             amount = body.Label("", 130f, 500f).Outlined().Placed(0f, 130f),
             price = body.Label("", 76f, 500f).Placed(0f, -30f),
             cancelButton = buttons.PillButton("Cancel", Hue.Coral, 400f, icon: "close").Plain,

@@ -63,6 +63,40 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(0.75f, slider.Value, 0.001f);
     }
 
+    [Theory]
+    [InlineData(-1f, true, false)]
+    [InlineData(0.1f, false, false)]
+    [InlineData(0.45f, false, false)]
+    [InlineData(0.6f, true, true)]
+    public void A_press_begun_while_a_layer_covers_the_screen_or_just_after_it_has_gone_is_kept_from_the_game(
+        float secondsAfterUncovering, bool isClicked, bool isSeenByTheGame)
+    {
+        var button = Box(canvas, Color.White).SceneObject.Add(new Button());
+        var (clicks, seenByTheGame, layer) = (0, false, new object());
+        button.OnClick += () => clicks++;
+        Input.SetCovered(layer, true);
+        var point = engine.TouchPointOf(button);
+
+        // A press begun on the layer is held until after the layer has gone.
+        if (secondsAfterUncovering < 0f)
+            engine.Press(point);
+        engine.Step();
+        Input.SetCovered(layer, false);
+        engine.Wait(Math.Abs(secondsAfterUncovering));
+        if (secondsAfterUncovering >= 0f)
+            engine.Press(point);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            engine.Step();
+            seenByTheGame |= Input.IsPointerHeld || Input.WasPointerPressed;
+        }
+
+        engine.Release();
+        seenByTheGame |= Input.WasPointerReleased;
+
+        Assert.Equal((isClicked ? 1 : 0, isSeenByTheGame), (clicks, seenByTheGame));
+    }
+
     [Fact]
     public void Text_wraps_shrinks_to_fit_and_reports_what_does_not()
     {

@@ -17,11 +17,22 @@ public partial class EngineDriver
         return Screen.SafeArea.Contains(point) ? point : throw new PlaytestException($"{target} is off screen, at {point}.");
     }
 
-    /// <summary>As <see cref="ScreenPointOf"/>, but also fails if a touch there would go to other UI.</summary>
+    /// <summary>
+    /// As <see cref="ScreenPointOf"/>, but also fails if a touch there would go to other UI. Like a child, it first waits until
+    /// touches reach the game.
+    /// </summary>
     public Vector2 TouchPointOf(SceneEntity target)
     {
+        WaitUntilTouchesReachTheGame();
         var point = ScreenPointOf(target);
         return ObstacleTo(target, point) is { } obstacle ? throw new PlaytestException($"{target} {obstacle}.") : point;
+    }
+
+    /// <summary>Lets pass the moment after a layer that covered the screen has gone, when no touch reaches the game.</summary>
+    public void WaitUntilTouchesReachTheGame()
+    {
+        if (IsHeldOffAfterCover)
+            WaitUntil(() => !IsHeldOffAfterCover, timeout: 2f * Input.UncoveredHoldOffSeconds);
     }
 
     public bool CanTouch(SceneEntity target)
@@ -66,6 +77,8 @@ public partial class EngineDriver
 
     private string? ObstacleTo(SceneEntity target, Vector2 point)
     {
+        if (IsHeldOffAfterCover)
+            return "is out of reach for a moment, as a layer that covered the screen has only just gone";
         if (AsUI(target) is not { } rect)
             return EventSystem.Raycast(point, BlockingLayers) is { } cover ? $"is covered by {cover}" : null;
         if (EventSystem.Raycast(point) is not { } top)
@@ -76,6 +89,8 @@ public partial class EngineDriver
         var isReached = top.Transform.IsChildOf(rect) || (control is not null && control == EventSystem.FindHandler<IPointerClickHandler>(top.Transform));
         return isReached ? null : $"is covered by {top}";
     }
+
+    private static bool IsHeldOffAfterCover => Input.IsPointerHeldOff && !Input.IsCovered;
 
     private static RectTransform? AsUI(SceneEntity target) => target.GetComponentInParent<Canvas>() is null ? null : target.Transform as RectTransform;
 

@@ -65,6 +65,7 @@ public static class BedroomVerbs
         /// <summary>One fast stroke through these points of the board.</summary>
         public void Stroke(params Vector2[] places)
         {
+            game.WaitUntilTouchesReachTheGame();
             game.Press(game.BoardPoint(places[0]));
             foreach (var place in places[1..])
                 game.MoveTo(game.BoardPoint(place), 0.1f);

@@ -2,7 +2,8 @@ namespace Pelko.Engine;
 
 /// <summary>
 /// Turns the pointer into UI events. An event goes to the topmost graphic under the pointer, or to the nearest object above it
-/// that handles that kind. The pointer is never swallowed: the game asks <see cref="RaycastAll"/> what lies over the world.
+/// that handles that kind. The pointer is never swallowed: the game asks <see cref="RaycastAll"/> what lies over the world. The
+/// presses that a covering layer keeps from the game are heard here, where only that layer can take them.
 /// </summary>
 public static class EventSystem
 {
@@ -81,20 +82,21 @@ public static class EventSystem
     internal static void Step()
     {
         PressHits.Clear();
-        pointer.Delta = Input.WasPointerPressed ? default : Input.PointerPosition - pointer.Position;
+        var (isHeld, wasPressed, wasReleased) = Input.ForEvents;
+        pointer.Delta = wasPressed ? default : Input.PointerPosition - pointer.Position;
         (pointer.Position, pointer.ScrollDelta) = (Input.PointerPosition, Input.ScrollDelta);
 
         // Like a finger, the pointer is over nothing while it is lifted.
-        var isTouching = Input.IsPointerHeld || Input.WasPointerReleased;
+        var isTouching = isHeld || wasReleased;
         pointer.Hit = Enabled && (isTouching || pointer.ScrollDelta != 0f) ? Raycast(pointer.Position) : null;
         var hit = pointer.Hit?.Transform;
         Hover(isTouching ? hit : null);
 
-        if (Input.WasPointerPressed)
+        if (wasPressed)
             Press(hit);
         if (isTouching && pointer.Delta != default)
             Drag();
-        if (Input.WasPointerReleased)
+        if (wasReleased)
             Release(hit);
         if (pointer.ScrollDelta != 0f)
             Send<IScrollHandler>(FindHandler<IScrollHandler>(hit), static handler => handler.OnScroll(pointer));
