@@ -99,6 +99,35 @@ public sealed class HudTests : IDisposable
         Assert.True(mood.ImgLightEffect.IsActiveAndEnabled && mood.display.IsShown);
     }
 
+    /// <summary>Every screen with the bottom panel, all four percentages up, and the wakefulness refill shown.</summary>
+    [Theory]
+    [InlineData(ScreenType.PlayRoom)]
+    [InlineData(ScreenType.KitchenRoom)]
+    [InlineData(ScreenType.BathRoom)]
+    [InlineData(ScreenType.Bath)]
+    [InlineData(ScreenType.ChangingTable)]
+    [InlineData(ScreenType.BedRoom)]
+    [InlineData(ScreenType.Bed)]
+    [InlineData(ScreenType.Mall)]
+    public void A_need_percentage_lies_on_its_own_button_and_covers_no_counter_price_or_other_button(ScreenType screen)
+    {
+        var view = game.WithFood("banana", 2).WithFood("apple", 3).WithNeed(NeedType.Wakefulness, 0.2f).On(screen).Get<BottomPanelView>();
+        foreach (var need in view.NeedsButtons.Keys)
+            view.ShowNeedDisplay(need, 10f);
+        game.Wait(0.5f);
+
+        foreach (var (need, button) in view.NeedsButtons)
+        {
+            var percentage = button.display.imgBack.RectTransform.ScreenRect;
+            Assert.True(button.rectGroup.ScreenRect.Contains(percentage), $"The {need} percentage lies off its button.");
+            var texts = SceneManager.FindAll<Text>().Where(text => text.IsActiveAndEnabled && text.Value != "" && text != button.display.txtValue);
+            var buttons = SceneManager.FindAll<IPointerClickHandler>().OfType<UIComponent>().Where(other => other != button && game.CanTouch(other));
+            var covered = texts.Select(text => text.RectTransform).Concat(buttons.Select(other => other.RectTransform))
+                .Where(other => other.ScreenRect.Overlaps(percentage)).Select(other => $"{other.Parent?.Name}/{other.Name}").ToList();
+            Assert.True(covered.Count == 0, $"The {need} percentage covers {string.Join(", ", covered)}.");
+        }
+    }
+
     [Fact]
     public void The_banner_lifts_the_bottom_panel()
     {

@@ -57,6 +57,29 @@ internal static class UITours
         tour.Show(game, "loading");
     }
 
+    /// <summary>
+    /// Every screen that shows the bottom panel, with each need's percentage up beside the food counts, the prices, the refill
+    /// button and the carriage.
+    /// </summary>
+    [Tour("ui-percent")]
+    private static void Percentages(Tour tour)
+    {
+        using var game = GameDriver.AfterTutorial().WithFood("banana", 2).WithFood("apple", 3).WithCurrency(CurrencyType.Ticket, 250f);
+        var values = new[] { (NeedType.Mood, 0.6f), (NeedType.Satiety, 0.57f), (NeedType.CleanlinessTotal, 0.8f), (NeedType.Wakefulness, 0.25f) };
+        foreach (var (screen, _) in game.Get<UIManager.Settings>().BottomPanelVisibility.Where(entry => entry.Value))
+        {
+            game.On(screen).Wait(1f);
+            foreach (var (need, value) in values)
+            {
+                game.Get<BottomPanelController>().SetNeedButtonValue(need, value);
+                game.Get<BottomPanelController>().ShowNeedDisplay(need, 1000f);
+            }
+
+            game.Wait(0.5f);
+            tour.Show(game, screen.ToString());
+        }
+    }
+
     [Tour("ui-window")]
     private static void Windows(Tour tour)
     {

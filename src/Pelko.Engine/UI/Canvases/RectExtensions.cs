@@ -20,6 +20,22 @@ public static class RectExtensions
         /// <summary>The middle of the rectangle, in screen pixels.</summary>
         public Vector2 ScreenCenter => rect.LocalToScreenPoint(rect.Rect.Center);
 
+        /// <summary>The smallest screen rectangle, in pixels, that holds the rectangle's four corners.</summary>
+        public Rect ScreenRect
+        {
+            get
+            {
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+                {
+                    var point = rect.LocalToScreenPoint(rect.Rect.PointAt(corner));
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+
+                return new(min, max - min);
+            }
+        }
+
         public Vector2 LocalToScreenPoint(Vector2 local)
         {
             var world = rect.TransformPoint(local.WithZ());

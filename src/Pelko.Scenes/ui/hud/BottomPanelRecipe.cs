@@ -54,7 +54,6 @@ public static class BottomPanelRecipe
     private static NeedButton Need(RectTransform slot, string icon)
     {
         var button = Sliding(slot, new NeedButton { refillShowThreshold = 0.3f, fillRange = new(0.14f, 0.88f), paddingPercent = new(0.14f, 0.88f) });
-        button.display = Display(button.rectContent);
         var group = button.rectGroup = button.Content.Box("Group").Sized(RestingSize);
         Image Layer(string name) => group.Picture($"ui/need/{name}").Stretched();
         Image Fill(string name) => Layer(name).Filled(FillMethod.Vertical);
@@ -67,6 +66,7 @@ public static class BottomPanelRecipe
         button.imgIconOverlay = Fill(icon).Stretched(56f);
         button.vfxRect = group.Box("Edge").Pinned(Anchor.Bottom);
         button.vfx = button.vfxRect.Add(HudEffects.Sparkles(spread: 70f));
+        button.display = Display(group);
 
         foreach (var (state, color) in StateColors)
         {
@@ -82,12 +82,13 @@ public static class BottomPanelRecipe
 
     private static NeedDisplay Display(RectTransform parent)
     {
-        var back = parent.Box("Display").Placed(0f, 225f).Picture("ui/shape/pill", 200f, 84f).Tinted(Palette.Plum);
+        var back = parent.Box("Display").Pinned(Anchor.Bottom, 0f, 64f).Picture("ui/shape/pill", 176f, 70f).Tinted(Palette.Plum);
         return new()
         {
             imgBack = back,
-            txtValue = back.Label("100%", 52f, 170f).Tinted(Color.White),
-            backAlpha = 0.75f,
+            txtValue = back.Label("100%", 48f, 150f).Tinted(Color.White),
+            backAlpha = 0.9f,
+            hideOffset = -40f,
             showEase = Ease.OutBack,
             hideEase = Ease.InQuad,
         };
