@@ -305,10 +305,12 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_layer_mended_where_still_meshes_moved_or_went_looks_as_one_drawn_afresh()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_layer_mended_where_still_meshes_moved_or_went_looks_as_one_drawn_afresh(bool overSeeThrough)
     {
-        var balls = Balls();
+        var balls = Balls(overSeeThrough);
         Assert.All(Enumerable.Range(0, Settling), _ => Drawn());
         Rearrange(balls);
         var mended = Drawn();
@@ -316,14 +318,18 @@ public sealed class RenderingTests : IDisposable
 
         engine.Restart();
         new SceneObject("Camera").At(0f, 0f, -10f).Add(new Camera { BackgroundColor = Color.Black });
-        Rearrange(Balls());
+        Rearrange(Balls(overSeeThrough));
         Assert.Equal(mended, Drawn());
 
-        static List<MeshRenderer> Balls()
+        // A see-through card behind them is drawn again where they were, and only there: blended twice, it would show a
+        // rectangle's edge.
+        static List<MeshRenderer> Balls(bool overSeeThrough)
         {
             new SceneObject("Lamp").Turned(30f, 20f, 0f).Add(new Light { Type = LightType.Directional });
             var balls = Enumerable.Range(0, 5).Select(i => Shape(TestMeshes.Ball(), Color.White).At(0f, 2.2f * i - 4.4f, 0f).Scaled(2f)).ToList();
             balls.ForEach(ball => ball.SharedMaterial.Shader = "lit");
+            if (overSeeThrough)
+                Shape(TestMeshes.Quad(), new(0.6f, 0.5f, 0.9f, 0.3f)).At(0f, 0f, 2f).Scaled(30f).SharedMaterial.Blend = BlendMode.Alpha;
             return balls;
         }
 

@@ -66,7 +66,12 @@ internal sealed unsafe class GpuTarget : IDisposable
     public void CopyInto(GpuTarget other, ScreenRegion? region, ShaderProgram? copier, bool isColorOnly = false)
     {
         ReadOnlySpan<ScreenRegion.Box> whole = [new(0, 0, width, height)];
-        var boxes = region is null or { IsWhole: true } ? whole : region.Boxes;
+        CopyInto(other, region is null or { IsWhole: true } ? whole : region.Boxes, copier, isColorOnly);
+    }
+
+    /// <summary>Copies every sample within the rectangles, as <see cref="CopyInto(GpuTarget, ScreenRegion?, ShaderProgram?, bool)"/> does.</summary>
+    public void CopyInto(GpuTarget other, ReadOnlySpan<ScreenRegion.Box> boxes, ShaderProgram? copier, bool isColorOnly = false)
+    {
         if (copier is not null)
         {
             DrawInto(other, boxes, copier, isColorOnly);

@@ -9,6 +9,9 @@ internal sealed class CameraRenderer
     /// <summary>Mending the layer over more than this share of the target costs about as much as drawing it afresh.</summary>
     private const float MostMendedShare = 0.5f;
 
+    /// <summary>In pixels; more than the software rasteriser lets a multisampled triangle reach past the scissor, one at its left and bottom.</summary>
+    private const int MendingBleed = 2;
+
     private readonly GpuResources resources;
     private readonly ShaderLibrary shaders = new();
     private readonly MeshPainter meshes;
@@ -118,7 +121,7 @@ internal sealed class CameraRenderer
         blended.AddRange(drawnBlended);
         drawnBlended.Clear();
         if (isMended)
-            Mend(pass, layer, background);
+            Mend(pass, target, layer, background);
         if (isKept || isMended)
         {
             foreach (var item in still)
@@ -175,28 +178,35 @@ internal sealed class CameraRenderer
     }
 
     /// <summary>
-    /// Clears the layer within each rectangle where it differs from one drawn afresh, and draws there again the still drawings
-    /// that reach into it. What is mended is copied back with what was drawn over the layer. The drawings are counted once,
-    /// as in view, however many rectangles they reach into.
+    /// Draws the still drawings again within each rectangle where the layer differs from one drawn afresh, over the layer's
+    /// background, and copies the rectangle into the layer. They are drawn in the frame's target, a little beyond the
+    /// rectangle: the software rasteriser lets a multisampled triangle reach a pixel past the scissor at its left and bottom
+    /// edges, which in the layer itself would blend a see-through drawing twice there, a faint line that stays until the
+    /// layer is drawn afresh. The frame's target is copied over from the layer around the rectangles with what was drawn over
+    /// the layer. The drawings are counted once, as in view, however many rectangles they reach into.
     /// </summary>
-    private void Mend(in CameraPass pass, GpuTarget layer, Color background)
+    private void Mend(in CameraPass pass, GpuTarget target, GpuTarget layer, Color background)
     {
-        layer.Bind();
+        var copier = shaders.ForCopy(withStencil: pass.Camera.RendersShadows);
         (meshes.IsCounted, flats.IsCounted) = (false, false);
         foreach (var box in differences.Boxes)
         {
-            ReachingInto(box, still, mendedStill);
-            ReachingInto(box, keptBlended, mendedBlended);
-            Gl.SetScissor((box.Left, box.Bottom, box.Right - box.Left, box.Top - box.Bottom));
+            // Each rectangle is copied into the layer before the next is drawn, which may reach into this one.
+            var room = box.Grown(MendingBleed, target.Width, target.Height);
+            ReachingInto(room, still, mendedStill);
+            ReachingInto(room, keptBlended, mendedBlended);
+            target.Bind();
+            Gl.SetScissor((room.Left, room.Bottom, room.Right - room.Left, room.Top - room.Bottom));
             GpuTarget.Clear(background);
             DrawInOrder(pass, mendedStill);
-            DrawShadows(pass, stillCasters, box, layer.Width, layer.Height);
+            DrawShadows(pass, stillCasters, room, target.Width, target.Height);
             DrawInOrder(pass, mendedBlended);
             flats.Flush(pass);
-            drawnOver.Add(box);
+            Gl.SetScissor(null);
+            target.CopyInto(layer, [box], copier);
+            drawnOver.Add(room.Grown(MendingBleed, target.Width, target.Height));
         }
 
-        Gl.SetScissor(null);
         (meshes.IsCounted, flats.IsCounted) = (true, true);
         stillLayer.Mend();
     }

@@ -117,5 +117,9 @@ internal sealed class ScreenRegion
             new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
 
         public bool Overlaps(Box other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
+
+        /// <summary>The box with that many more pixels on each side, within a target of that size.</summary>
+        public Box Grown(int pixels, int width, int height) =>
+            new(Math.Max(Left - pixels, 0), Math.Max(Bottom - pixels, 0), Math.Min(Right + pixels, width), Math.Min(Top + pixels, height));
     }
 }

@@ -73,6 +73,32 @@ internal static class SlimeTours
         tour.Show(game, "6-paid");
     }
 
+    /// <summary>
+    /// As in the window, every frame is drawn, so that the still parts of the table are kept, and mended where the slime's
+    /// pieces move off: the doily around the squeezed slime looks as at rest.
+    /// </summary>
+    [Tour("slime-squeeze")]
+    private static void Squeeze(Tour tour)
+    {
+        using var game = GameDriver.AfterTutorial().WithSavedSlime(BasisType.Base, "green", "stars", "beads").OpenCraftTable().PlayWithSlime();
+        Watch(36);
+        tour.Show(game, "rest");
+        game.Press(game.Slime.Camera.WorldToScreenPoint(game.Slime.Position).XY);
+        Watch(36, game.StirSlime);
+        tour.Show(game, "squeezing", game.StirSlime);
+        game.Release();
+
+        void Watch(int frames, Action<int>? gesture = null)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                gesture?.Invoke(frame);
+                game.Step();
+                game.TakePicture();
+            }
+        }
+    }
+
     [Tour("slime-bases")]
     private static void Bases(Tour tour)
     {
