@@ -138,6 +138,20 @@ public partial class EngineDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps and draws every frame, as the window does, so that what the renderer keeps from one frame to the next is used;
+    /// <paramref name="gesture"/>, given the frame's number, runs before each step.
+    /// </summary>
+    public void StepDrawn(int frames, Action<int>? gesture = null)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            gesture?.Invoke(frame);
+            Step();
+            TakePicture();
+        }
+    }
+
     /// <summary>Draws the screen as it is now, at half size. It needs a display; <c>Save(path)</c> writes it out.</summary>
     public Texture TakePicture()
     {

@@ -55,17 +55,20 @@ public static class BedroomVerbs
             return game;
         }
 
-        /// <summary>From (0, 0) at the board's bottom left to (1, 1).</summary>
+        /// <summary>
+        /// From (0, 0) at the board's bottom left to (1, 1). The board is drawn on, not touched as UI, so this waits, as
+        /// <see cref="EngineDriver.TouchPointOf"/> does, until touches reach the game.
+        /// </summary>
         public Vector2 BoardPoint(Vector2 place)
         {
             var board = game.PaintingPanel.imgTexture.RectTransform;
+            game.WaitUntilTouchesReachTheGame();
             return game.ScreenPointOf(board) + (place - new Vector2(0.5f)) * board.Size / UIManager.ResolutionRatio;
         }
 
         /// <summary>One fast stroke through these points of the board.</summary>
         public void Stroke(params Vector2[] places)
         {
-            game.WaitUntilTouchesReachTheGame();
             game.Press(game.BoardPoint(places[0]));
             foreach (var place in places[1..])
                 game.MoveTo(game.BoardPoint(place), 0.1f);

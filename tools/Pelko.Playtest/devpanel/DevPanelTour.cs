@@ -20,11 +20,7 @@ internal static class DevPanelTour
 
         game.OpenPanel("Analytics");
         game.TapOnPanel(game.Widget<TumblerWidget>("Enable Performance Analytics").button);
-        for (var frame = 0; frame < 40; frame++)
-        {
-            game.Step();
-            game.TakePicture();
-        }
+        game.StepDrawn(40);
 
         tour.Show(game, "analytics");
 

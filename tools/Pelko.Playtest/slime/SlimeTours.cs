@@ -81,22 +81,12 @@ internal static class SlimeTours
     private static void Squeeze(Tour tour)
     {
         using var game = GameDriver.AfterTutorial().WithSavedSlime(BasisType.Base, "green", "stars", "beads").OpenCraftTable().PlayWithSlime();
-        Watch(36);
+        game.StepDrawn(36);
         tour.Show(game, "rest");
         game.Press(game.Slime.Camera.WorldToScreenPoint(game.Slime.Position).XY);
-        Watch(36, game.StirSlime);
+        game.StepDrawn(36, game.StirSlime);
         tour.Show(game, "squeezing", game.StirSlime);
         game.Release();
-
-        void Watch(int frames, Action<int>? gesture = null)
-        {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                gesture?.Invoke(frame);
-                game.Step();
-                game.TakePicture();
-            }
-        }
     }
 
     [Tour("slime-bases")]
